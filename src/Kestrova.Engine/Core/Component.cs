@@ -62,6 +62,9 @@ public abstract class Component
     /// <summary>Once, before the first frame or physics step in which the component runs.</summary>
     protected virtual void OnStart() { }
 
+    /// <summary>On a fresh copy, after its references were remapped and before it is created: drop live handles.</summary>
+    protected virtual void OnCopied() { }
+
     protected virtual void OnUpdate() { }
     protected virtual void OnPhysicsStep() { }
     protected virtual void OnLateUpdate() { }
@@ -82,6 +85,7 @@ public abstract class Component
         return copy;
     }
 
+    internal void InvokeCopied() => OnCopied();
     internal void InvokeCreate() => OnCreate();
     internal void InvokeStart() => OnStart();
     internal void InvokeUpdate() => OnUpdate();

@@ -20,6 +20,8 @@ internal static class TemplateCopier
         var root = CopyNode(source, map, pairs);
         foreach (var (_, copy) in pairs)
             RemapFields(copy, map);
+        foreach (var (_, copy) in pairs)
+            copy.InvokeCopied();
         root.RecomputeActiveQuietly();
         return root;
     }
