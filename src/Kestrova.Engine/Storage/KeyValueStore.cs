@@ -50,7 +50,7 @@ public sealed class KeyValueStore : IDisposable
     public float GetFloat(string key, float defaultValue = 0f) => _commands.Read(key, ValueKind.Float) switch
     {
         double value => (float)value,
-        DBNull => float.NaN, // SQLite keeps NaN as NULL
+        DBNull => float.NaN,
         _ => defaultValue,
     };
 
@@ -59,7 +59,9 @@ public sealed class KeyValueStore : IDisposable
 
     public void SetInt(string key, int value) => _commands.Write(key, ValueKind.Int, value);
 
-    public void SetFloat(string key, float value) => _commands.Write(key, ValueKind.Float, (double)value);
+    // SQLite has no NaN: a NULL of the float kind stands for it.
+    public void SetFloat(string key, float value) =>
+        _commands.Write(key, ValueKind.Float, float.IsNaN(value) ? DBNull.Value : (double)value);
 
     public void SetString(string key, string value)
     {
@@ -77,7 +79,14 @@ public sealed class KeyValueStore : IDisposable
         _connection.Dispose();
     }
 
-    private static KeyValueStore OpenFile(string path) => Connect(path, onDisk: true);
+    private static KeyValueStore OpenFile(string path)
+    {
+        // Checked before SQLite sees the file: closing a file that is no database, SQLite would
+        // discard its log and shared-memory companions, which must be set aside with it.
+        if (!SqliteFileHeader.IsDatabaseOrEmpty(path))
+            throw new UnreadableStoreException("it is not an SQLite database");
+        return Connect(path, onDisk: true);
+    }
 
     private static KeyValueStore Connect(string dataSource, bool onDisk)
     {

@@ -1,0 +1,117 @@
+using Kestrova.Engine.Storage;
+
+namespace Kestrova.Engine.Tests.Storage;
+
+public sealed class KeyValueStoreTests : IDisposable
+{
+    private readonly KeyValueStore _store = KeyValueStore.OpenInMemory();
+
+    public void Dispose() => _store.Dispose();
+
+    [Fact]
+    public void MissingKeyReadsTheGivenDefault()
+    {
+        Assert.Equal(42, _store.GetInt("absent", 42));
+        Assert.Equal(1.5f, _store.GetFloat("absent", 1.5f));
+        Assert.Equal("none", _store.GetString("absent", "none"));
+        Assert.False(_store.HasKey("absent"));
+    }
+
+    [Theory]
+    [InlineData("int")]
+    [InlineData("float")]
+    [InlineData("string")]
+    public void ValueOfAnotherKindReadsTheDefault(string storedKind)
+    {
+        switch (storedKind)
+        {
+            case "int": _store.SetInt("k", 7); break;
+            case "float": _store.SetFloat("k", 7f); break;
+            default: _store.SetString("k", "7"); break;
+        }
+
+        Assert.Equal(storedKind == "int" ? 7 : -1, _store.GetInt("k", -1));
+        Assert.Equal(storedKind == "float" ? 7f : -1f, _store.GetFloat("k", -1f));
+        Assert.Equal(storedKind == "string" ? "7" : "default", _store.GetString("k", "default"));
+        Assert.True(_store.HasKey("k"));
+    }
+
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(int.MaxValue)]
+    public void IntegersKeepEveryBit(int value)
+    {
+        _store.SetInt("k", value);
+        Assert.Equal(value, _store.GetInt("k", 12345));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(-0f)]
+    [InlineData(1.7e9f)]
+    [InlineData(float.Epsilon)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NaN)]
+    public void FloatsKeepEveryBit(float value)
+    {
+        _store.SetFloat("k", value);
+        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(_store.GetFloat("k", 3f)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Grüße, 世界 🙂")]
+    [InlineData("'; DROP TABLE entries; --")]
+    public void TextsAndKeysAreStoredVerbatim(string text)
+    {
+        _store.SetString(text, text);
+        _store.SetString("other", "x");
+        Assert.Equal(text, _store.GetString(text, "default"));
+        Assert.Equal("x", _store.GetString("other"));
+    }
+
+    [Fact]
+    public void WritingAnotherKindReplacesTheValue()
+    {
+        _store.SetInt("k", 1);
+        _store.SetString("k", "one");
+        Assert.Equal(-1, _store.GetInt("k", -1));
+        Assert.Equal("one", _store.GetString("k"));
+    }
+
+    [Fact]
+    public void DeletedKeyReadsTheDefaultAgainAndOthersStay()
+    {
+        _store.SetInt("a", 1);
+        _store.SetInt("b", 2);
+        _store.DeleteKey("a");
+        _store.DeleteKey("never-written");
+        Assert.False(_store.HasKey("a"));
+        Assert.Equal(-1, _store.GetInt("a", -1));
+        Assert.Equal(2, _store.GetInt("b"));
+    }
+
+    [Fact]
+    public void ValuesSurviveClosingAndReopeningTheFile()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File("kestrova.db");
+        using (var store = KeyValueStore.Open(path))
+        {
+            store.SetInt("coins", 1200);
+            store.SetFloat("health", 35.5f);
+            store.SetString("name", "Ada");
+            store.SetInt("deleted", 1);
+            store.DeleteKey("deleted");
+        }
+
+        using var reopened = KeyValueStore.Open(path);
+        Assert.Equal(1200, reopened.GetInt("coins"));
+        Assert.Equal(35.5f, reopened.GetFloat("health"));
+        Assert.Equal("Ada", reopened.GetString("name"));
+        Assert.False(reopened.HasKey("deleted"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.corrupt-*"));
+    }
+}
