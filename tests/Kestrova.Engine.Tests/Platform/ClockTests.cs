@@ -6,7 +6,7 @@ namespace Kestrova.Engine.Tests.Platform;
 public sealed class ClockTests
 {
     [Fact]
-    public void FixedMomentsNestAndEachScopeRestoresTheOneBefore()
+    public void Fixed_moments_nest_and_each_scope_restores_the_one_before()
     {
         var outer = new DateTime(2024, 2, 29, 23, 59, 59);
         var inner = new DateTime(2025, 1, 1);

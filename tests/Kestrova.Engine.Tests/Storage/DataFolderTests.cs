@@ -10,20 +10,20 @@ public sealed class DataFolderTests
     [InlineData(null, null, "/home/ada/.local/share/kestrova")]
     [InlineData(null, "", "/home/ada/.local/share/kestrova")]
     [InlineData(null, "relative/xdg", "/home/ada/.local/share/kestrova")]
-    public void FolderComesFromTheOverrideElseXdgElseHome(string? overridePath, string? xdgDataHome, string expected)
+    public void The_folder_comes_from_the_override_else_XDG_else_home(string? overridePath, string? xdgDataHome, string expected)
     {
         var folder = DataFolder.Locate(overridePath, name => name == "XDG_DATA_HOME" ? xdgDataHome : null, "/home/ada");
         Assert.Equal(expected, folder);
     }
 
     [Fact]
-    public void WithoutHomeOrXdgTheFolderIsNotUsable()
+    public void Without_home_or_XDG_the_folder_is_not_usable()
     {
         Assert.Throws<DataFolderException>(() => DataFolder.Locate(null, _ => null, ""));
     }
 
     [Fact]
-    public void PrepareCreatesMissingFolders()
+    public void Prepare_creates_missing_folders()
     {
         using var temp = new TempFolder();
         var wanted = Path.Combine(temp.Path, "a", "b");
@@ -33,7 +33,7 @@ public sealed class DataFolderTests
     }
 
     [Fact]
-    public void FolderThatCannotBeCreatedGivesAClearError()
+    public void A_folder_that_cannot_be_created_gives_a_clear_error()
     {
         using var temp = new TempFolder();
         var file = temp.File("occupied");

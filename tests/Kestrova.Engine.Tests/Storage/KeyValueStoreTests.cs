@@ -9,7 +9,7 @@ public sealed class KeyValueStoreTests : IDisposable
     public void Dispose() => _store.Dispose();
 
     [Fact]
-    public void MissingKeyReadsTheGivenDefault()
+    public void A_missing_key_reads_the_given_default()
     {
         Assert.Equal(42, _store.GetInt("absent", 42));
         Assert.Equal(1.5f, _store.GetFloat("absent", 1.5f));
@@ -21,7 +21,7 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData("int")]
     [InlineData("float")]
     [InlineData("string")]
-    public void ValueOfAnotherKindReadsTheDefault(string storedKind)
+    public void A_value_of_another_kind_reads_the_default(string storedKind)
     {
         switch (storedKind)
         {
@@ -41,7 +41,7 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData(-1)]
     [InlineData(0)]
     [InlineData(int.MaxValue)]
-    public void IntegersKeepEveryBit(int value)
+    public void Integers_keep_every_bit(int value)
     {
         _store.SetInt("k", value);
         Assert.Equal(value, _store.GetInt("k", 12345));
@@ -54,7 +54,7 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData(float.Epsilon)]
     [InlineData(float.PositiveInfinity)]
     [InlineData(float.NaN)]
-    public void FloatsKeepEveryBit(float value)
+    public void Floats_keep_every_bit(float value)
     {
         _store.SetFloat("k", value);
         Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(_store.GetFloat("k", 3f)));
@@ -64,7 +64,7 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData("")]
     [InlineData("Grüße, 世界 🙂")]
     [InlineData("'; DROP TABLE entries; --")]
-    public void TextsAndKeysAreStoredVerbatim(string text)
+    public void Texts_and_keys_are_stored_verbatim(string text)
     {
         _store.SetString(text, text);
         _store.SetString("other", "x");
@@ -73,7 +73,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void WritingAnotherKindReplacesTheValue()
+    public void Writing_another_kind_replaces_the_value()
     {
         _store.SetInt("k", 1);
         _store.SetString("k", "one");
@@ -82,7 +82,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void DeletedKeyReadsTheDefaultAgainAndOthersStay()
+    public void A_deleted_key_reads_the_default_again_and_others_stay()
     {
         _store.SetInt("a", 1);
         _store.SetInt("b", 2);
@@ -94,7 +94,7 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void ValuesSurviveClosingAndReopeningTheFile()
+    public void Values_survive_closing_and_reopening_the_file()
     {
         using var folder = new TempFolder();
         var path = folder.File("kestrova.db");

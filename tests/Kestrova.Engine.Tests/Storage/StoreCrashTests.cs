@@ -6,7 +6,7 @@ namespace Kestrova.Engine.Tests.Storage;
 public sealed class StoreCrashTests
 {
     [Fact]
-    public async Task KilledWriterLosesNoWriteItReported()
+    public async Task A_killed_writer_loses_no_write_it_reported()
     {
         using var folder = new TempFolder();
         var path = folder.File("kestrova.db");

@@ -33,7 +33,7 @@ public sealed class StoreSetAsideTests : IDisposable
     [InlineData("another program's database")]
     [InlineData("newer store version")]
     [InlineData("truncated store")]
-    public void UnreadableFileIsSetAsideWithItsBytesAndAFreshStoreStarts(string content)
+    public void An_unreadable_file_is_set_aside_with_its_bytes_and_a_fresh_store_starts(string content)
     {
         Write(content);
         var original = File.ReadAllBytes(StorePath);
@@ -52,7 +52,7 @@ public sealed class StoreSetAsideTests : IDisposable
     }
 
     [Fact]
-    public void CompanionFilesMoveWithTheFileUnderItsNewName()
+    public void Companion_files_move_with_the_file_under_its_new_name()
     {
         File.WriteAllBytes(StorePath, RandomBytes(8192));
         File.WriteAllText(StorePath + "-wal", "log");
@@ -65,7 +65,7 @@ public sealed class StoreSetAsideTests : IDisposable
     }
 
     [Fact]
-    public void SecondSetAsideInTheSameSecondGetsItsOwnName()
+    public void A_second_set_aside_in_the_same_second_gets_its_own_name()
     {
         var first = RandomBytes(4096);
         var second = RandomBytes(4096);
@@ -79,7 +79,7 @@ public sealed class StoreSetAsideTests : IDisposable
     }
 
     [Fact]
-    public void EmptyFileBecomesAStoreWithoutBeingSetAside()
+    public void An_empty_file_becomes_a_store_without_being_set_aside()
     {
         File.WriteAllBytes(StorePath, []);
 
