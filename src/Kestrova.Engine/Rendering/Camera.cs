@@ -1,0 +1,44 @@
+using Kestrova.Engine.Core;
+using Microsoft.Xna.Framework;
+
+namespace Kestrova.Engine.Rendering;
+
+/// <summary>
+/// An orthographic camera at its object's position. <see cref="OrthographicSize"/> is half the
+/// height of the view in world units; the width follows the window's aspect.
+/// </summary>
+public sealed class Camera : Component
+{
+    public float OrthographicSize = 5f;
+    public Color Background = new(24, 28, 38);
+
+    /// <summary>The camera the world is drawn through: the most recently enabled one.</summary>
+    public static Camera? Main { get; private set; }
+
+    public Vector2 Center => Transform.Position;
+
+    public Vector2 ViewSize(float aspect) => new(OrthographicSize * 2f * aspect, OrthographicSize * 2f);
+
+    /// <summary>A world point as a pixel of a screen of that size (y down, origin top-left).</summary>
+    public Vector2 WorldToScreen(Vector2 world, Point screen)
+    {
+        var pixelsPerUnit = PixelsPerUnit(screen);
+        var offset = world - Center;
+        return new Vector2(screen.X * 0.5f + offset.X * pixelsPerUnit, screen.Y * 0.5f - offset.Y * pixelsPerUnit);
+    }
+
+    public Vector2 ScreenToWorld(Vector2 pixel, Point screen)
+    {
+        var pixelsPerUnit = PixelsPerUnit(screen);
+        return Center + new Vector2((pixel.X - screen.X * 0.5f) / pixelsPerUnit, (screen.Y * 0.5f - pixel.Y) / pixelsPerUnit);
+    }
+
+    public float PixelsPerUnit(Point screen) => screen.Y / (OrthographicSize * 2f);
+
+    protected override void OnEnable() => Main = this;
+
+    protected override void OnDisable()
+    {
+        if (Main == this) Main = null;
+    }
+}

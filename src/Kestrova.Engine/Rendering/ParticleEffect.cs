@@ -1,0 +1,117 @@
+using Kestrova.Engine.Core;
+using Microsoft.Xna.Framework;
+
+namespace Kestrova.Engine.Rendering;
+
+/// <summary>
+/// A simple particle effect: bursts of round particles that fly out, slow, fade and shrink.
+/// Simulated here as plain data; the renderer draws the live particles.
+/// </summary>
+public sealed class ParticleEffect : Component
+{
+    public int BurstCount = 12;
+    public float Lifetime = 0.6f;
+    public float SpeedMin = 1f;
+    public float SpeedMax = 3f;
+    public float StartSize = 0.15f;
+    public float EndSize;
+    public Color StartColor = Color.White;
+    public Color EndColor = new(255, 255, 255, 0);
+    public float Gravity;
+    public float Drag = 2f;
+    /// <summary>Spread around the object's up axis, in degrees; 360 flies out every way.</summary>
+    public float SpreadDegrees = 360f;
+    /// <summary>Particles a second while playing; 0 for bursts only.</summary>
+    public float EmissionRate;
+    public bool PlayOnStart = true;
+    public bool Loop;
+    public int SortingOrder = 10;
+
+    private Particle[] _particles = [];
+    private int _live;
+    private float _emissionOwed;
+
+    public bool IsPlaying { get; private set; }
+    public int LiveCount => _live;
+    public ReadOnlySpan<Particle> Live => _particles.AsSpan(0, _live);
+
+    public void Play()
+    {
+        IsPlaying = true;
+        Emit(BurstCount);
+    }
+
+    public void Stop() => IsPlaying = false;
+
+    public void Clear() => _live = 0;
+
+    protected override void OnCopied()
+    {
+        _particles = [];
+        _live = 0;
+    }
+
+    protected override void OnStart()
+    {
+        if (PlayOnStart) Play();
+    }
+
+    protected override void OnUpdate()
+    {
+        var dt = Time.DeltaTime;
+        Advance(dt);
+        if (IsPlaying && EmissionRate > 0f)
+        {
+            _emissionOwed += EmissionRate * dt;
+            var count = (int)_emissionOwed;
+            _emissionOwed -= count;
+            Emit(count);
+        }
+        if (IsPlaying && !Loop && EmissionRate <= 0f && _live == 0) IsPlaying = false;
+    }
+
+    private void Advance(float dt)
+    {
+        var slow = MathF.Max(0f, 1f - Drag * dt);
+        for (var i = _live - 1; i >= 0; i--)
+        {
+            ref var p = ref _particles[i];
+            p.Age += dt;
+            if (p.Age >= Lifetime)
+            {
+                _particles[i] = _particles[--_live];
+                continue;
+            }
+            p.Velocity = p.Velocity * slow + new Vector2(0f, -Gravity * dt);
+            p.Position += p.Velocity * dt;
+        }
+    }
+
+    private void Emit(int count)
+    {
+        if (count <= 0) return;
+        if (_particles.Length < _live + count) Array.Resize(ref _particles, Math.Max(_live + count, _particles.Length * 2));
+        var origin = Transform.Position;
+        var up = Transform.Rotation + 90f;
+        for (var i = 0; i < count; i++)
+        {
+            var angle = MathHelper.ToRadians(up + (Rng.Value - 0.5f) * SpreadDegrees);
+            var speed = Rng.Range(SpeedMin, SpeedMax);
+            _particles[_live++] = new Particle(origin, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed);
+        }
+    }
+
+    /// <summary>The size and colour of a particle at its age.</summary>
+    public (float Size, Color Color) Look(in Particle particle)
+    {
+        var t = Math.Clamp(particle.Age / Lifetime, 0f, 1f);
+        return (MathHelper.Lerp(StartSize, EndSize, t), Color.Lerp(StartColor, EndColor, t));
+    }
+
+    public struct Particle(Vector2 position, Vector2 velocity)
+    {
+        public Vector2 Position = position;
+        public Vector2 Velocity = velocity;
+        public float Age;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Kestrova.Engine.UI;
+
+public enum FontStyle
+{
+    Regular,
+    Bold,
+}

@@ -1,0 +1,63 @@
+using Kestrova.Engine.Core;
+using Microsoft.Xna.Framework;
+
+namespace Kestrova.Engine.UI;
+
+/// <summary>
+/// Places an interface object inside its parent's rectangle. Interface space is y up with (0, 0) at
+/// the bottom-left, like the world; one unit is one pixel of the canvas's reference resolution.
+/// Anchors are fractions of the parent's rectangle; where both anchors meet, <see cref="SizeDelta"/>
+/// is the size, and where they are apart it is added to the distance between them.
+/// </summary>
+public sealed class RectLayout : Component
+{
+    private static readonly Vector2 Middle = new(0.5f, 0.5f);
+
+    public Vector2 AnchorMin { get; set; } = Middle;
+    public Vector2 AnchorMax { get; set; } = Middle;
+
+    /// <summary>The point of the own rectangle that sits at the anchored position, as a fraction of it.</summary>
+    public Vector2 Pivot { get; set; } = Middle;
+
+    /// <summary>The pivot's offset from the anchor point (the anchors' point at the pivot fraction).</summary>
+    public Vector2 AnchoredPosition { get; set; }
+
+    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
+
+    /// <summary>The rectangle from the last layout, in the object's own space: the pivot is at (0, 0).</summary>
+    public UIRect Rect { get; private set; }
+
+    /// <summary>Anchors at a point of the parent: the same fraction for both anchors and the pivot.</summary>
+    public RectLayout AnchorAt(Vector2 fraction, Vector2 position, Vector2 size)
+    {
+        AnchorMin = AnchorMax = Pivot = fraction;
+        AnchoredPosition = position;
+        SizeDelta = size;
+        return this;
+    }
+
+    /// <summary>Covers the parent's rectangle, inset by <paramref name="inset"/> on every side.</summary>
+    public RectLayout FillParent(float inset = 0f)
+    {
+        AnchorMin = Vector2.Zero;
+        AnchorMax = Vector2.One;
+        Pivot = Middle;
+        AnchoredPosition = Vector2.Zero;
+        SizeDelta = new Vector2(-2f * inset);
+        return this;
+    }
+
+    /// <summary>
+    /// Lays the object out in its parent's rectangle (given in the parent's own space): moves the
+    /// transform to the pivot and returns the own rectangle.
+    /// </summary>
+    internal UIRect Place(UIRect parent)
+    {
+        var anchorMin = parent.PointAt(AnchorMin);
+        var span = parent.PointAt(AnchorMax) - anchorMin;
+        var size = span + SizeDelta;
+        Transform.LocalPosition = anchorMin + span * Pivot + AnchoredPosition;
+        Rect = new UIRect(-size * Pivot, size);
+        return Rect;
+    }
+}
