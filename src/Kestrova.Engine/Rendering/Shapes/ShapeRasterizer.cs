@@ -12,7 +12,7 @@ public static class ShapeRasterizer
     /// shapes' bounds; its pivot is the local origin, so a sprite drawn at an object sits where the
     /// shapes were described around it.
     /// </summary>
-    public static RasterizedShapes Rasterize(IReadOnlyList<Shape> shapes, float pixelsPerUnit)
+    public static Sprite Rasterize(IReadOnlyList<Shape> shapes, float pixelsPerUnit)
     {
         if (shapes.Count == 0) throw new ArgumentException("There is nothing to draw.", nameof(shapes));
         if (!(pixelsPerUnit > 0f)) throw new ArgumentOutOfRangeException(nameof(pixelsPerUnit));
@@ -24,7 +24,7 @@ public static class ShapeRasterizer
         foreach (var shape in shapes)
             Paint(shape, premultiplied, width, height, origin, pixelsPerUnit);
         var pivot = new Vector2(-origin.X * pixelsPerUnit / width, -origin.Y * pixelsPerUnit / height);
-        return new RasterizedShapes(width, height, ToStraightColors(premultiplied), pivot, pixelsPerUnit);
+        return new Sprite(width, height, ToStraightColors(premultiplied), pixelsPerUnit, pivot);
     }
 
     private static void Paint(Shape shape, Vector4[] pixels, int width, int height, Vector2 origin, float pixelsPerUnit)
@@ -81,6 +81,3 @@ public static class ShapeRasterizer
         return colors;
     }
 }
-
-/// <summary>The painted picture: straight (not premultiplied) RGBA, top row first, and its pivot (0..1, from bottom-left).</summary>
-public sealed record RasterizedShapes(int Width, int Height, Color[] Pixels, Vector2 Pivot, float PixelsPerUnit);

@@ -1,0 +1,29 @@
+using Kestrova.Engine.Rendering;
+using Kestrova.Engine.Tests.Core;
+using Microsoft.Xna.Framework;
+
+namespace Kestrova.Engine.Tests.Rendering;
+
+public class CameraTests
+{
+    [Theory]
+    [InlineData(0f, 0f, 640f, 360f)]
+    [InlineData(0f, 5f, 640f, 0f)]      // the top edge is the orthographic size above the centre
+    [InlineData(-1f, -5f, 568f, 720f)]
+    public void World_points_map_to_screen_pixels_and_back(float x, float y, float px, float py)
+    {
+        var runtime = TestRuntime.Create();
+        var camera = runtime.CreateObject("camera").AddComponent<Camera>();
+        camera.OrthographicSize = 5f;
+        var screen = new Point(1280, 720);
+
+        var pixel = camera.WorldToScreen(new Vector2(x, y), screen);
+
+        Assert.Equal(px, pixel.X, 3);
+        Assert.Equal(py, pixel.Y, 3);
+        var back = camera.ScreenToWorld(pixel, screen);
+        Assert.Equal(x, back.X, 3);
+        Assert.Equal(y, back.Y, 3);
+        Assert.Same(camera, Camera.Main);
+    }
+}
