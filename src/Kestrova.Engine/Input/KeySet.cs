@@ -2,17 +2,17 @@ using Microsoft.Xna.Framework.Input;
 
 namespace Kestrova.Engine.Input;
 
-/// <summary>The keys held down in one frame, as a 256-bit set (every <see cref="Keys"/> value is below 256).</summary>
-public readonly struct KeyboardInput : IEquatable<KeyboardInput>
+/// <summary>The keys held down in one frame: a 256-bit set (every <see cref="Keys"/> value is below 256).</summary>
+public readonly struct KeySet : IEquatable<KeySet>
 {
     private readonly ulong _bits0, _bits1, _bits2, _bits3;
 
-    private KeyboardInput(ulong bits0, ulong bits1, ulong bits2, ulong bits3) =>
+    private KeySet(ulong bits0, ulong bits1, ulong bits2, ulong bits3) =>
         (_bits0, _bits1, _bits2, _bits3) = (bits0, bits1, bits2, bits3);
 
-    public static KeyboardInput None => default;
+    public static KeySet None => default;
 
-    public static KeyboardInput Of(params ReadOnlySpan<Keys> down)
+    public static KeySet Of(params ReadOnlySpan<Keys> down)
     {
         Span<ulong> bits = stackalloc ulong[4];
         foreach (var key in down)
@@ -20,7 +20,7 @@ public readonly struct KeyboardInput : IEquatable<KeyboardInput>
             var index = (int)key;
             if (index is >= 0 and < 256) bits[index >> 6] |= 1UL << (index & 63);
         }
-        return new KeyboardInput(bits[0], bits[1], bits[2], bits[3]);
+        return new KeySet(bits[0], bits[1], bits[2], bits[3]);
     }
 
     public bool IsDown(Keys key)
@@ -33,13 +33,13 @@ public readonly struct KeyboardInput : IEquatable<KeyboardInput>
 
     public bool AnyDown => (_bits0 | _bits1 | _bits2 | _bits3) != 0;
 
-    public bool Equals(KeyboardInput other) =>
+    public bool Equals(KeySet other) =>
         _bits0 == other._bits0 && _bits1 == other._bits1 && _bits2 == other._bits2 && _bits3 == other._bits3;
 
-    public override bool Equals(object? obj) => obj is KeyboardInput other && Equals(other);
+    public override bool Equals(object? obj) => obj is KeySet other && Equals(other);
 
     public override int GetHashCode() => HashCode.Combine(_bits0, _bits1, _bits2, _bits3);
 
-    public static bool operator ==(KeyboardInput left, KeyboardInput right) => left.Equals(right);
-    public static bool operator !=(KeyboardInput left, KeyboardInput right) => !left.Equals(right);
+    public static bool operator ==(KeySet left, KeySet right) => left.Equals(right);
+    public static bool operator !=(KeySet left, KeySet right) => !left.Equals(right);
 }

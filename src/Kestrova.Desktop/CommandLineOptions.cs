@@ -1,0 +1,17 @@
+using Microsoft.Xna.Framework;
+
+namespace Kestrova.Desktop;
+
+/// <summary>What the command line asked for; null means "not given".</summary>
+internal sealed record CommandLineOptions
+{
+    public bool ShowHelp { get; init; }
+    public string? DataDir { get; init; }
+    public string? Scene { get; init; }
+    public bool Headless { get; init; }
+    public int? Frames { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public int? Seed { get; init; }
+    public Point? WindowSize { get; init; }
+    public bool FullScreen { get; init; }
+}

@@ -1,0 +1,95 @@
+using Kestrova.Engine.Core;
+using Kestrova.Engine.UI;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Kestrova.Engine.MonoGame.Rendering;
+
+/// <summary>
+/// Draws every active canvas, lowest sorting order first, through one sprite batch. The interface is
+/// y up; the screen is y down, so positions and rotations are flipped here.
+/// </summary>
+internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDisposable
+{
+    private readonly SpriteBatch _batch = new(device);
+    private readonly TextureCache _textures = new(device);
+    private readonly FontLibrary _fonts = new(fonts);
+    private readonly List<Canvas> _canvases = [];
+    private readonly List<UIDrawItem> _items = [];
+
+    public void Draw(GameRuntime runtime, Point screen)
+    {
+        CollectCanvases(runtime);
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        foreach (var canvas in _canvases)
+        {
+            _items.Clear();
+            canvas.Layout(screen, _items);
+            foreach (var item in _items) DrawItem(item, screen);
+        }
+        _batch.End();
+    }
+
+    public void Dispose()
+    {
+        _batch.Dispose();
+        _textures.Dispose();
+        _fonts.Dispose();
+    }
+
+    private void CollectCanvases(GameRuntime runtime)
+    {
+        _canvases.Clear();
+        runtime.FindObjectsOfType(_canvases);
+        _canvases.RemoveAll(static c => !c.IsActiveAndEnabled);
+        // Insertion sort: stable, so canvases of one order keep the scene's order.
+        for (var i = 1; i < _canvases.Count; i++)
+        {
+            var canvas = _canvases[i];
+            var j = i - 1;
+            for (; j >= 0 && _canvases[j].SortingOrder > canvas.SortingOrder; j--) _canvases[j + 1] = _canvases[j];
+            _canvases[j + 1] = canvas;
+        }
+    }
+
+    private void DrawItem(in UIDrawItem item, Point screen)
+    {
+        var size = item.PixelSize;
+        if (size.X <= 0f || size.Y <= 0f || item.Graphic.Color.A == 0) return;
+        var position = new Vector2(item.Position.X, screen.Y - item.Position.Y);
+        var rotation = -MathHelper.ToRadians(item.Rotation);
+        var color = Color.FromNonPremultiplied(item.Graphic.Color.R, item.Graphic.Color.G, item.Graphic.Color.B, item.Graphic.Color.A);
+        switch (item.Graphic)
+        {
+            case UIImage image: DrawImage(image, item, size, position, rotation, color); break;
+            case UIText text: DrawText(text, item, size, position, rotation, color); break;
+        }
+    }
+
+    private void DrawImage(UIImage image, in UIDrawItem item, Vector2 size, Vector2 position, float rotation, Color color)
+    {
+        var fill = image.FillMethod == FillMethod.Horizontal ? image.FillAmount : 1f;
+        if (fill <= 0f) return;
+        var texture = image.Sprite is null ? _textures.White : _textures.For(image.Sprite);
+        // A sprite shows its left share; the one-pixel white texture is simply stretched over it.
+        var sourceWidth = image.Sprite is null ? texture.Width : Math.Max(1, (int)MathF.Round(texture.Width * fill));
+        var source = new Rectangle(0, 0, sourceWidth, texture.Height);
+        var scale = new Vector2(size.X * fill / sourceWidth, size.Y / texture.Height);
+        var origin = new Vector2(item.Pivot.X * size.X / scale.X, (1f - item.Pivot.Y) * texture.Height);
+        _batch.Draw(texture, position, source, color, rotation, origin, scale, SpriteEffects.None, 0f);
+    }
+
+    private void DrawText(UIText text, in UIDrawItem item, Vector2 size, Vector2 position, float rotation, Color color)
+    {
+        if (text.Text.Length == 0) return;
+        // Glyphs are rasterised at the drawn pixel size; the remaining scale is close to one.
+        var pixelSize = Math.Max(1, (int)MathF.Round(text.FontSize * item.Scale.Y));
+        var font = _fonts.Get(text.Style, pixelSize);
+        var residual = item.Scale * text.FontSize / pixelSize;
+        var spacing = text.CharacterSpacing * item.Scale.X / residual.X;
+        var measured = font.MeasureString(text.Text, null, spacing) * residual;
+        var rectTopLeft = new Vector2(-item.Pivot.X * size.X, -(1f - item.Pivot.Y) * size.Y);
+        var textTopLeft = rectTopLeft + (size - measured) * text.Alignment.Fractions();
+        font.DrawText(_batch, text.Text, position, color, rotation, -textTopLeft / residual, residual, 0f, spacing);
+    }
+}

@@ -1,0 +1,158 @@
+using Kestrova.Engine.Audio;
+using Kestrova.Engine.Core;
+using GameTime = Microsoft.Xna.Framework.GameTime;
+using Kestrova.Engine.Input;
+using Kestrova.Engine.MonoGame.Audio;
+using Kestrova.Engine.MonoGame.Input;
+using Kestrova.Engine.MonoGame.Rendering;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+
+namespace Kestrova.Engine.MonoGame;
+
+/// <summary>
+/// The game's window: runs one runtime frame per update at 60 frames a second, draws the interface
+/// into an off-screen frame and presents it. Only one can exist in a process.
+/// </summary>
+public sealed class WindowHost : Game
+{
+    public const string Title = "Kestrova";
+
+    /// <summary>Longer frames (a debugger stop, a dragged window) count as this long.</summary>
+    private const float MaxFrameSeconds = 0.1f;
+
+    private readonly GameRuntime _runtime;
+    private readonly UIFonts _fonts;
+    private readonly HostOptions _options;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly ScreenMode _screenMode;
+    private readonly DeviceInputPoller _input = new();
+    private UIRenderer? _renderer;
+    private FrameTarget? _frame;
+    private SpriteBatch? _presentBatch;
+    private int _framesRun;
+    private bool _paused;
+    private bool _quitNotified;
+
+    public WindowHost(GameRuntime runtime, UIFonts fonts, HostOptions options)
+    {
+        _runtime = runtime;
+        _fonts = fonts;
+        _options = options;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = options.WindowSize.X,
+            PreferredBackBufferHeight = options.WindowSize.Y,
+            SynchronizeWithVerticalRetrace = true,
+        };
+        _screenMode = new ScreenMode(_graphics, options.WindowSize);
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
+        IsMouseVisible = true;
+        Window.Title = Title;
+        Window.AllowUserResizing = true;
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        if (_options.FullScreen) _screenMode.Apply(fullScreen: true);
+        Window.ClientSizeChanged += (_, _) => _screenMode.FollowWindow(Window.ClientBounds);
+        _runtime.FramePolling += () => _runtime.Input.Apply(_input.Poll(BackBufferSize));
+    }
+
+    protected override void LoadContent()
+    {
+        _renderer = new UIRenderer(GraphicsDevice, _fonts);
+        _frame = new FrameTarget(GraphicsDevice);
+        _presentBatch = new SpriteBatch(GraphicsDevice);
+        _runtime.Audio = AudioDevice.Open();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (FrameLimitReached) return;
+        _runtime.RunFrame(Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, MaxFrameSeconds));
+        _framesRun++;
+        if (_runtime.Input.WasKeyPressed(Keys.F11)) _screenMode.Toggle();
+        if (_runtime.QuitRequested) Exit();
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        _frame!.Begin();
+        GraphicsDevice.Clear(Color.Black);
+        _renderer!.Draw(_runtime, _frame.Size);
+        _frame.Present(_presentBatch!);
+        if (FrameLimitReached) Exit();
+    }
+
+    protected override void OnActivated(object sender, EventArgs args)
+    {
+        base.OnActivated(sender, args);
+        SetPaused(false);
+    }
+
+    protected override void OnDeactivated(object sender, EventArgs args)
+    {
+        base.OnDeactivated(sender, args);
+        SetPaused(true);
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        SaveScreenshot();
+        if (!_quitNotified)
+        {
+            _quitNotified = true;
+            _runtime.NotifyApplicationQuit();
+        }
+        base.OnExiting(sender, args);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _renderer?.Dispose();
+            _frame?.Dispose();
+            _presentBatch?.Dispose();
+            _runtime.Audio.Dispose();
+            _runtime.Audio = NullAudioBackend.Instance;
+        }
+        base.Dispose(disposing);
+    }
+
+    private bool FrameLimitReached => _options.FrameLimit is { } limit && _framesRun >= limit;
+
+    private Point BackBufferSize => new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    private void SetPaused(bool paused)
+    {
+        if (_paused == paused) return;
+        _paused = paused;
+        _runtime.NotifyApplicationPause(paused);
+    }
+
+    private void SaveScreenshot()
+    {
+        if (_options.ScreenshotPath is not { } path) return;
+        if (_frame is not { HasFrame: true })
+        {
+            Log.Warning($"No frame was drawn, so no screenshot was saved to {path}.");
+            return;
+        }
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder is not null) Directory.CreateDirectory(folder);
+            _frame.SavePng(path);
+            Log.Info($"Saved the last frame to {path}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not save the screenshot to {path}: {error.Message}");
+        }
+    }
+}
