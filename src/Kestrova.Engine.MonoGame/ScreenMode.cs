@@ -11,13 +11,19 @@ internal sealed class ScreenMode(GraphicsDeviceManager graphics, Point windowSiz
 {
     private Point _windowSize = windowSize;
 
-    public void Apply(bool fullScreen)
+    /// <summary>Sets the mode the window opens in, before the device exists.</summary>
+    public void Prepare(bool fullScreen)
     {
         graphics.HardwareModeSwitch = false;
         var size = fullScreen ? DesktopSize() : _windowSize;
         graphics.PreferredBackBufferWidth = size.X;
         graphics.PreferredBackBufferHeight = size.Y;
         graphics.IsFullScreen = fullScreen;
+    }
+
+    public void Apply(bool fullScreen)
+    {
+        Prepare(fullScreen);
         graphics.ApplyChanges();
     }
 

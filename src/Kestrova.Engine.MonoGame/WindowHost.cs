@@ -47,6 +47,7 @@ public sealed class WindowHost : Game
             SynchronizeWithVerticalRetrace = true,
         };
         _screenMode = new ScreenMode(_graphics, options.WindowSize);
+        _screenMode.Prepare(options.FullScreen);
         IsFixedTimeStep = true;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
         IsMouseVisible = true;
@@ -57,7 +58,6 @@ public sealed class WindowHost : Game
     protected override void Initialize()
     {
         base.Initialize();
-        if (_options.FullScreen) _screenMode.Apply(fullScreen: true);
         Window.ClientSizeChanged += (_, _) => _screenMode.FollowWindow(Window.ClientBounds);
         _runtime.FramePolling += () => _runtime.Input.Apply(_input.Poll(BackBufferSize));
     }

@@ -1,4 +1,5 @@
 using Kestrova.Engine.Rendering;
+using Kestrova.Engine.Rendering.Shapes;
 using Microsoft.Xna.Framework;
 
 namespace Kestrova.HomeUI;
@@ -28,22 +29,11 @@ internal static class LoadingArt
         return new Sprite(width, height, pixels);
     }
 
-    /// <summary>A white bar with round ends, at twice its size in interface units so it stays sharp when scaled up.</summary>
+    /// <summary>A white bar with round ends, painted at twice its size so it stays sharp when scaled up.</summary>
     public static Sprite RoundedBar(Vector2 size)
     {
-        var width = (int)(size.X * 2f);
-        var height = (int)(size.Y * 2f);
-        var radius = height / 2f;
-        var pixels = new Color[width * height];
-        for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
-        {
-            // Distance from the bar's centre line segment, minus the radius: negative inside.
-            var px = Math.Clamp(x + 0.5f, radius, width - radius);
-            var distance = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(px, radius)) - radius;
-            var coverage = Math.Clamp(0.5f - distance, 0f, 1f);
-            pixels[y * width + x] = new Color(255, 255, 255, (int)MathF.Round(coverage * 255f));
-        }
-        return new Sprite(width, height, pixels);
+        var radius = size.Y / 2f;
+        var reach = size.X / 2f - radius;
+        return ShapeRasterizer.Rasterize([new CapsuleShape(new Vector2(-reach, 0f), new Vector2(reach, 0f), radius)], pixelsPerUnit: 2f);
     }
 }
