@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework;
 namespace Kestrova.Desktop;
 
 /// <summary>What the command line asked for; null means "not given".</summary>
-internal sealed record CommandLineOptions
+public sealed record CommandLineOptions
 {
     public bool ShowHelp { get; init; }
     public string? DataDir { get; init; }

@@ -7,7 +7,7 @@ namespace Kestrova.Desktop;
 /// Reads the command line. Options take their value as the next argument or after '='
 /// (<c>--frames 90</c>, <c>--frames=90</c>); each may be given once.
 /// </summary>
-internal static class CommandLineParser
+public static class CommandLineParser
 {
     public const int MinWindowSide = 160;
     public const int MaxWindowSide = 16384;

@@ -1,4 +1,4 @@
 namespace Kestrova.Desktop;
 
 /// <summary>A command line that cannot be run; the message says what is wrong with it.</summary>
-internal sealed class UsageException(string message) : Exception(message);
+public sealed class UsageException(string message) : Exception(message);

@@ -1,0 +1,53 @@
+using Kestrova.Desktop;
+using Microsoft.Xna.Framework;
+
+namespace Kestrova.Desktop.Tests;
+
+public class CommandLineParserTests
+{
+    public static TheoryData<string, CommandLineOptions> GoodLines => new()
+    {
+        { "", new CommandLineOptions() },
+        { "--help", new CommandLineOptions { ShowHelp = true } },
+        { "-h", new CommandLineOptions { ShowHelp = true } },
+        { "--headless --frames 90", new CommandLineOptions { Headless = true, Frames = 90 } },
+        { "--frames=90 --seed=-7", new CommandLineOptions { Frames = 90, Seed = -7 } },
+        { "--data-dir /tmp/k --scene HomeUIScene", new CommandLineOptions { DataDir = "/tmp/k", Scene = "HomeUIScene" } },
+        { "--screenshot shot.png --size 1920x1080", new CommandLineOptions { ScreenshotPath = "shot.png", WindowSize = new Point(1920, 1080) } },
+        { "--size 800X600 --fullscreen", new CommandLineOptions { WindowSize = new Point(800, 600), FullScreen = true } },
+        { "--windowed", new CommandLineOptions() },
+        { "--data-dir=a=b", new CommandLineOptions { DataDir = "a=b" } },
+    };
+
+    [Theory]
+    [MemberData(nameof(GoodLines))]
+    public void Good_lines_give_their_options(string line, CommandLineOptions expected)
+    {
+        Assert.Equal(expected, CommandLineParser.Parse(Split(line)));
+    }
+
+    [Theory]
+    [InlineData("--bogus", "Unknown option --bogus")]
+    [InlineData("stray", "Unexpected argument \"stray\"")]
+    [InlineData("--frames", "--frames needs a value")]
+    [InlineData("--frames --headless", "--frames needs a value")]
+    [InlineData("--frames 0", "at least 1")]
+    [InlineData("--frames ten", "not \"ten\"")]
+    [InlineData("--frames 99999999999", "not \"99999999999\"")]
+    [InlineData("--seed 1.5", "--seed needs a whole number")]
+    [InlineData("--size 1280", "--size needs WIDTHxHEIGHT")]
+    [InlineData("--size 1280x-720", "--size needs WIDTHxHEIGHT")]
+    [InlineData("--size 100x100", "from 160 to 16384")]
+    [InlineData("--size 1280x720x2", "--size needs WIDTHxHEIGHT")]
+    [InlineData("--data-dir=", "--data-dir needs a non-empty value")]
+    [InlineData("--headless=yes", "--headless takes no value")]
+    [InlineData("--frames 5 --frames 6", "--frames is given more than once")]
+    [InlineData("--fullscreen --windowed", "cannot be used together")]
+    public void Bad_lines_say_what_is_wrong(string line, string expectedMessage)
+    {
+        var error = Assert.Throws<UsageException>(() => CommandLineParser.Parse(Split(line)));
+        Assert.Contains(expectedMessage, error.Message);
+    }
+
+    private static string[] Split(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+}

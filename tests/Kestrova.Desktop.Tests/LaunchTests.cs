@@ -1,0 +1,66 @@
+namespace Kestrova.Desktop.Tests;
+
+/// <summary>Starting the game without a window: headless runs, and the ways a start can fail.</summary>
+public class LaunchTests
+{
+    private static readonly Dictionary<string, string?> NoDisplay = new() { ["DISPLAY"] = null, ["SDL_VIDEODRIVER"] = null };
+
+    [Fact]
+    public void A_headless_run_needs_no_display_and_keeps_its_log_and_store_in_the_data_folder()
+    {
+        using var folder = new TempFolder();
+        var data = folder.File("data");
+        var png = folder.File("shot.png");
+        string[] args = ["--headless", "--frames", "30", "--seed", "4", "--screenshot", png, "--data-dir", data];
+
+        var first = GameProcess.Run(args, NoDisplay);
+        var second = GameProcess.Run(args, NoDisplay);
+
+        Assert.Equal(0, first.ExitCode);
+        Assert.Equal(0, second.ExitCode);
+        Assert.Contains("nothing to capture", second.Errors);
+        Assert.False(File.Exists(png));
+        Assert.True(File.Exists(Path.Combine(data, "kestrova.db")));
+        Assert.Contains("ended after 30 frames", File.ReadAllText(Path.Combine(data, "kestrova.log")));
+        Assert.Contains("ended after 30 frames", File.ReadAllText(Path.Combine(data, "kestrova.log.1")));
+    }
+
+    [Theory]
+    [InlineData("--bogus", "Unknown option --bogus")]
+    [InlineData("--frames nine", "--frames needs a whole number")]
+    [InlineData("--scene NoSuchScene", "there is no scene \"NoSuchScene\". The scenes are: LoadingScene")]
+    public void A_wrong_command_line_exits_2_with_the_reason(string line, string reason)
+    {
+        using var folder = new TempFolder();
+        var result = GameProcess.Run([.. line.Split(' '), "--headless", "--data-dir", folder.File("data")], NoDisplay);
+
+        Assert.Equal(2, result.ExitCode);
+        Assert.Contains(reason, result.Errors);
+        Assert.False(Directory.Exists(folder.File("data")), "a wrong command line must not create the data folder");
+    }
+
+    [Fact]
+    public void Unknown_options_print_the_usage_and_help_prints_it_to_standard_output()
+    {
+        var wrong = GameProcess.Run(["--bogus"], NoDisplay);
+        var help = GameProcess.Run(["--help"], NoDisplay);
+
+        Assert.Contains("Usage: Kestrova [options]", wrong.Errors);
+        Assert.Equal(0, help.ExitCode);
+        Assert.Contains("--screenshot FILE", help.Output);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_exits_1_with_a_message_and_no_stack_trace()
+    {
+        using var folder = new TempFolder();
+        var blocker = folder.File("a-file");
+        File.WriteAllText(blocker, "not a folder");
+
+        var result = GameProcess.Run(["--headless", "--frames", "1", "--data-dir", Path.Combine(blocker, "data")], NoDisplay);
+
+        Assert.Equal(1, result.ExitCode);
+        Assert.Contains("The data folder is not usable", result.Errors);
+        Assert.DoesNotContain("   at ", result.Errors);
+    }
+}
