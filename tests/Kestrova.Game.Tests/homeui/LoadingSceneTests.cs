@@ -1,0 +1,46 @@
+using Kestrova.Engine.Core;
+using Kestrova.Engine.UI;
+using Kestrova.HomeUI;
+using Microsoft.Xna.Framework;
+
+namespace Kestrova.Game.Tests.HomeUI;
+
+public class LoadingSceneTests
+{
+    [Fact]
+    public void The_game_starts_in_the_loading_scene_whose_bar_fills_in_three_seconds()
+    {
+        var runtime = new GameRuntime { RethrowFailures = true };
+        runtime.Scenes.Load(GameSetup.Install(runtime));
+        var host = new HeadlessHost(runtime);
+
+        host.RunSeconds(1.5f);
+        var progress = runtime.FindObjectOfType<LoadingProgress>()!;
+        var halfway = (progress.Fill!.FillAmount, progress.Percent!.Text);
+        host.RunSeconds(2f);
+
+        Assert.Equal(LoadingScene.Name, runtime.Scenes.ActiveScene);
+        Assert.Equal(0.75f, halfway.FillAmount, 2);
+        Assert.Matches("^7[45]%$", halfway.Text);
+        Assert.Equal((1f, "100%"), (progress.Fill.FillAmount, progress.Percent.Text));
+    }
+
+    [Fact]
+    public void Every_text_of_the_screen_fits_inside_the_reference_resolution()
+    {
+        var runtime = new GameRuntime { RethrowFailures = true };
+        runtime.Scenes.Load(GameSetup.Install(runtime));
+        runtime.RunFrame(1f / 60f);
+        var items = new List<UIDrawItem>();
+
+        runtime.FindObjectOfType<Canvas>()!.Layout(new Point(1280, 720), items);
+
+        Assert.Contains(items, i => i.Graphic is UIText { Text: "KESTROVA" });
+        foreach (var item in items)
+        {
+            var min = item.Position - item.Pivot * item.PixelSize;
+            Assert.True(min.X >= 0f && min.Y >= 0f && min.X + item.PixelSize.X <= 1280f && min.Y + item.PixelSize.Y <= 720f,
+                $"{item.Graphic.GameObject.Name} leaves the screen");
+        }
+    }
+}
