@@ -31,8 +31,6 @@ public readonly struct KeySet : IEquatable<KeySet>
         return (word & (1UL << (index & 63))) != 0;
     }
 
-    public bool AnyDown => (_bits0 | _bits1 | _bits2 | _bits3) != 0;
-
     public bool Equals(KeySet other) =>
         _bits0 == other._bits0 && _bits1 == other._bits1 && _bits2 == other._bits2 && _bits3 == other._bits3;
 

@@ -33,7 +33,4 @@ public sealed class Sprite
 
     /// <summary>Row by row from the top-left pixel.</summary>
     public ReadOnlySpan<Color> Pixels => _pixels;
-
-    /// <summary>The sprite's size in world units.</summary>
-    public Vector2 WorldSize => new(Width / PixelsPerUnit, Height / PixelsPerUnit);
 }

@@ -17,7 +17,6 @@ public class InputTrackerTests
         Assert.True(keys.IsDown(Keys.A) && keys.IsDown(Keys.Escape) && keys.IsDown(Keys.OemClear) && keys.IsDown(Keys.F11));
         Assert.False(keys.IsDown(Keys.B) || keys.IsDown(Keys.F12) || keys.IsDown(Keys.None));
         Assert.Equal(KeySet.Of(Keys.F11, Keys.OemClear, Keys.Escape, Keys.A), keys);
-        Assert.False(KeySet.None.AnyDown);
     }
 
     [Fact]
