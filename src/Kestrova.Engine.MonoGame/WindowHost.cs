@@ -28,6 +28,7 @@ public sealed class WindowHost : Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly ScreenMode _screenMode;
     private readonly DeviceInputPoller _input = new();
+    private WorldRenderer? _world;
     private UIRenderer? _renderer;
     private FrameTarget? _frame;
     private SpriteBatch? _presentBatch;
@@ -64,6 +65,7 @@ public sealed class WindowHost : Game
 
     protected override void LoadContent()
     {
+        _world = new WorldRenderer(GraphicsDevice);
         _renderer = new UIRenderer(GraphicsDevice, _fonts);
         _frame = new FrameTarget(GraphicsDevice);
         _presentBatch = new SpriteBatch(GraphicsDevice);
@@ -82,7 +84,7 @@ public sealed class WindowHost : Game
     protected override void Draw(GameTime gameTime)
     {
         _frame!.Begin();
-        GraphicsDevice.Clear(Color.Black);
+        if (!_world!.Draw(_runtime, _frame.Size)) GraphicsDevice.Clear(Color.Black);
         _renderer!.Draw(_runtime, _frame.Size);
         _frame.Present(_presentBatch!);
         if (FrameLimitReached) Exit();
@@ -115,6 +117,7 @@ public sealed class WindowHost : Game
     {
         if (disposing)
         {
+            _world?.Dispose();
             _renderer?.Dispose();
             _frame?.Dispose();
             _presentBatch?.Dispose();
