@@ -1,0 +1,22 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+
+namespace Kestrova.Engine.Physics;
+
+public sealed class CircleCollider2D : Collider2D
+{
+    private float _radius = 0.5f;
+
+    /// <summary>In the object's local units; scaled by the larger of its two scale factors.</summary>
+    public float Radius
+    {
+        get => _radius;
+        set { _radius = value; Rebuild(); }
+    }
+
+    private protected override void BuildShapes(in ColliderFrame frame, List<Shape> shapes)
+    {
+        var radius = _radius * frame.RadiusScale;
+        if (radius <= 0f) return;
+        shapes.Add(new CircleShape(radius, 1f) { Position = frame.ToBody(Offset) });
+    }
+}

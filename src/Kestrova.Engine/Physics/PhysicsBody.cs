@@ -1,0 +1,183 @@
+using Kestrova.Engine.Core;
+using Microsoft.Xna.Framework;
+using nkast.Aether.Physics2D;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Kestrova.Engine.Physics;
+
+/// <summary>
+/// An Aether body bound to the object whose transform it drives: a rigid body's, or the static body
+/// of a collider that has none. Keeps the pose it last wrote, so a transform moved by game code
+/// since then reads as a teleport, and carries out the one-step moves.
+/// </summary>
+internal sealed class PhysicsBody
+{
+    // Aether caps a body's travel in one step; a move asks for a little less so the cap never rescales it.
+    private const float MaxMoveRotation = Settings.MaxRotation * 0.99f;
+    private const float MaxMoveTranslation = Settings.MaxTranslation * 0.99f;
+
+    private Vector2 _syncedPosition;
+    private float _syncedRotation;
+    private Vector2? _targetPosition;
+    private float? _targetRotation;
+    private Vector2 _linearDrive;
+    private float _angularDrive;
+
+    public PhysicsBody(World world, GameObject owner, RigidBody2D? component)
+    {
+        Owner = owner;
+        Component = component;
+        var transform = owner.Transform;
+        Body = world.CreateBody(transform.Position, MathHelper.ToRadians(transform.Rotation), BodyType.Static);
+        Body.SleepingAllowed = false; // few bodies, always in motion: every setter takes effect without wake-up rules
+        Body.Tag = this;
+        RecordPose();
+    }
+
+    public Body Body { get; }
+    public GameObject Owner { get; }
+
+    /// <summary>The rigid body this stands for; null for a collider's own static body.</summary>
+    public RigidBody2D? Component { get; }
+
+    public List<Collider2D> Colliders { get; } = new(2);
+
+    /// <summary>How many ancestors the owner has: parents write their poses before their children.</summary>
+    public int Depth { get; private set; }
+
+    public float GravityScale => Component?.GravityScale ?? 1f;
+
+    public void ApplySettings()
+    {
+        if (Component is null) return;
+        Body.BodyType = Component.BodyType switch
+        {
+            RigidBodyType2D.Kinematic => BodyType.Kinematic,
+            RigidBodyType2D.Static => BodyType.Static,
+            _ => BodyType.Dynamic,
+        };
+        Body.LinearDamping = Component.LinearDamping;
+        Body.AngularDamping = Component.AngularDamping;
+        Body.FixedRotation = Component.FreezeRotation;
+        Body.IsBullet = Component.ContinuousCollision;
+        Body.IgnoreGravity = Component.GravityScale != 1f;
+        ApplyMass();
+    }
+
+    /// <summary>Spreads the rigid body's mass over its solid shapes, so density, mass and inertia agree.</summary>
+    public void ApplyMass()
+    {
+        if (Component is null || Body.BodyType != BodyType.Dynamic) return;
+        var area = 0f;
+        foreach (var fixture in Body.FixtureList)
+            if (!fixture.IsSensor) area += fixture.Shape.MassData.Area;
+        var density = area > 0f ? Component.Mass / area : 0f;
+        foreach (var fixture in Body.FixtureList)
+            fixture.Shape.Density = fixture.IsSensor ? 0f : density;
+        Body.ResetMassData();
+        if (area <= 0f) Body.Mass = Component.Mass; // no solid shape: a point mass
+    }
+
+    public void Teleport(Vector2 position, float degrees)
+    {
+        Body.SetTransform(position, MathHelper.ToRadians(degrees));
+        var transform = Owner.Transform;
+        transform.Position = position;
+        transform.Rotation = degrees;
+        RecordPose();
+    }
+
+    /// <summary>Follows the transform when game code moved it (or its parent) since the last step.</summary>
+    public void TeleportIfMoved()
+    {
+        var transform = Owner.Transform;
+        var position = transform.Position;
+        var rotation = transform.Rotation;
+        if (position == _syncedPosition && rotation == _syncedRotation) return;
+        Body.SetTransform(position, MathHelper.ToRadians(rotation));
+        _syncedPosition = position;
+        _syncedRotation = rotation;
+    }
+
+    public void MovePosition(Vector2 target) => _targetPosition = target;
+
+    public void MoveRotation(float degrees) => _targetRotation = MathHelper.ToRadians(degrees);
+
+    /// <summary>Gives the body for this step the velocities that carry it to its move targets.</summary>
+    public void BeginStep(float dt, Vector2 gravity)
+    {
+        if (Body.BodyType == BodyType.Dynamic && GravityScale is not (1f or 0f))
+            Body.ApplyForce(gravity * (Body.Mass * GravityScale));
+        if (_targetRotation is { } angle)
+        {
+            var turn = Math.Clamp(angle - Body.Rotation, -MaxMoveRotation, MaxMoveRotation);
+            var needed = turn / dt / Retained(dt, Body.AngularDamping);
+            _angularDrive = needed - Body.AngularVelocity;
+            Body.AngularVelocity = needed;
+        }
+        if (_targetPosition is { } target)
+        {
+            var fallAcceleration = Body.BodyType == BodyType.Dynamic ? gravity * GravityScale : Vector2.Zero;
+            var travel = ClampLength(TargetCentre(target, dt) - Body.WorldCenter, MaxMoveTranslation);
+            var needed = travel / dt / Retained(dt, Body.LinearDamping) - fallAcceleration * dt;
+            _linearDrive = needed - Body.LinearVelocity;
+            Body.LinearVelocity = needed;
+        }
+        _targetPosition = null;
+        _targetRotation = null;
+    }
+
+    /// <summary>Takes back the velocity a move added, keeping what contacts and joints did to the body.</summary>
+    public void EndStep()
+    {
+        if (_linearDrive != Vector2.Zero) Body.LinearVelocity -= _linearDrive;
+        if (_angularDrive != 0f) Body.AngularVelocity -= _angularDrive;
+        _linearDrive = Vector2.Zero;
+        _angularDrive = 0f;
+    }
+
+    public void UpdateDepth()
+    {
+        var depth = 0;
+        for (var parent = Owner.Transform.Parent; parent is not null; parent = parent.Parent) depth++;
+        Depth = depth;
+    }
+
+    public void WritePose()
+    {
+        if (Body.BodyType == BodyType.Static) return;
+        var transform = Owner.Transform;
+        transform.Position = Body.Position;
+        transform.Rotation = MathHelper.ToDegrees(Body.Rotation);
+    }
+
+    /// <summary>Remembers the transform as written, read back, so rounding in the parent chain is not a move.</summary>
+    public void RecordPose()
+    {
+        var transform = Owner.Transform;
+        _syncedPosition = transform.Position;
+        _syncedRotation = transform.Rotation;
+    }
+
+    /// <summary>Where the centre of mass must be for the origin to reach the target, given the turn this step.</summary>
+    private Vector2 TargetCentre(Vector2 targetOrigin, float dt)
+    {
+        var angleAfterStep = Body.Rotation + Body.AngularVelocity * dt;
+        var (sin, cos) = MathF.SinCos(angleAfterStep);
+        var centre = Body.LocalCenter;
+        return targetOrigin + new Vector2(centre.X * cos - centre.Y * sin, centre.X * sin + centre.Y * cos);
+    }
+
+    /// <summary>The share of velocity Aether's damping keeps over one step.</summary>
+    private static float Retained(float dt, float damping)
+    {
+        var kept = 1f - dt * damping;
+        return kept > 0f ? kept : 1f;
+    }
+
+    private static Vector2 ClampLength(Vector2 v, float max)
+    {
+        var length = v.Length();
+        return length > max ? v * (max / length) : v;
+    }
+}

@@ -1,0 +1,20 @@
+using Microsoft.Xna.Framework;
+using nkast.Aether.Physics2D.Collision.Shapes;
+
+namespace Kestrova.Engine.Physics;
+
+/// <summary>A polygon of any winding; a concave one, or one of more than eight corners, is split into convex pieces.</summary>
+public sealed class PolygonCollider2D : Collider2D
+{
+    private Vector2[] _points = [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0f, 0.5f)];
+
+    /// <summary>The corners in the object's local space, around the offset. Set a new array to change them.</summary>
+    public Vector2[] Points
+    {
+        get => _points;
+        set { _points = value; Rebuild(); }
+    }
+
+    private protected override void BuildShapes(in ColliderFrame frame, List<Shape> shapes) =>
+        PolygonShapes.Add(frame, Offset, _points, shapes);
+}
