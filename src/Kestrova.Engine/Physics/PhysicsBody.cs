@@ -110,24 +110,26 @@ internal sealed class PhysicsBody
             Body.ApplyForce(gravity * (Body.Mass * GravityScale));
         if (_targetRotation is { } angle)
         {
+            var kept = Retained(dt, Body.AngularDamping);
             var turn = Math.Clamp(angle - Body.Rotation, -MaxMoveRotation, MaxMoveRotation);
-            var needed = turn / dt / Retained(dt, Body.AngularDamping);
-            _angularDrive = needed - Body.AngularVelocity;
+            var needed = turn / dt / kept;
+            _angularDrive = (needed - Body.AngularVelocity) * kept;
             Body.AngularVelocity = needed;
         }
         if (_targetPosition is { } target)
         {
+            var kept = Retained(dt, Body.LinearDamping);
             var fallAcceleration = Body.BodyType == BodyType.Dynamic ? gravity * GravityScale : Vector2.Zero;
             var travel = ClampLength(TargetCentre(target, dt) - Body.WorldCenter, MaxMoveTranslation);
-            var needed = travel / dt / Retained(dt, Body.LinearDamping) - fallAcceleration * dt;
-            _linearDrive = needed - Body.LinearVelocity;
+            var needed = travel / dt / kept - fallAcceleration * dt;
+            _linearDrive = (needed - Body.LinearVelocity) * kept;
             Body.LinearVelocity = needed;
         }
         _targetPosition = null;
         _targetRotation = null;
     }
 
-    /// <summary>Takes back the velocity a move added, keeping what contacts and joints did to the body.</summary>
+    /// <summary>Takes back the velocity a move added (as damped over the step), keeping what gravity, contacts and joints did.</summary>
     public void EndStep()
     {
         if (_linearDrive != Vector2.Zero) Body.LinearVelocity -= _linearDrive;
