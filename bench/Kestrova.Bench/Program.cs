@@ -1,10 +1,16 @@
 using BenchmarkDotNet.Running;
 using Kestrova.Bench;
 
-// "frames" runs the quick frame-loop measurement; anything else goes to BenchmarkDotNet.
+// "frames" runs the quick frame-loop measurement, "sounds" times the clips and writes them as WAV
+// files; anything else goes to BenchmarkDotNet.
 if (args.Length > 0 && args[0] == "frames")
 {
     FrameLoopMeasurement.Run(frames: args.Length > 1 ? int.Parse(args[1]) : 10_000);
+    return;
+}
+if (args.Length > 0 && args[0] == "sounds")
+{
+    SoundExport.Run(args.Length > 1 ? args[1] : Path.Combine(Path.GetTempPath(), "kestrova-sounds"));
     return;
 }
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
