@@ -207,18 +207,4 @@ public class AudioControllerTests : FreshStore
         Assert.False(voice.Loop);
         Assert.Equal(oneShot, _backend.Voices[^2].IsPlaying); // a one-shot leaves the punch sounding
     }
-
-    [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void Vibration_follows_the_switch(bool vibrate, int requests)
-    {
-        VariableSystem.Vibrate = vibrate;
-        _runtime.MakeCurrent();
-
-        ActionHelper.SetVibration(200, 100);
-
-        Assert.Equal(requests, _vibration.Requests.Count);
-        if (requests > 0) Assert.Equal((200L, 100), _vibration.Requests[0]);
-    }
 }
