@@ -1,4 +1,8 @@
+using Kestrova.Content.Fighter;
+using Kestrova.Dev;
 using Kestrova.Engine.Core;
+using Kestrova.Engine.Physics;
+using Kestrova.Gameplay.Player;
 using Kestrova.HomeUI;
 
 namespace Kestrova;
@@ -9,7 +13,10 @@ public static class GameSetup
     /// <summary>Registers the game's scenes and assets; returns the name of the scene the game starts in.</summary>
     public static string Install(GameRuntime runtime)
     {
+        FighterLayers.Configure(PhysicsWorld.Install(runtime).LayerCollisions);
+        runtime.Assets.Register(FighterTemplate.AssetPath, FighterTemplate.Build);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
+        runtime.Scenes.Register(DevArena.Name, DevArena.Build);
         return LoadingScene.Name;
     }
 }

@@ -1,0 +1,151 @@
+using Kestrova.Engine.Core;
+using Kestrova.Engine.Physics;
+using Kestrova.Engine.Rendering;
+using Kestrova.Gameplay.Player;
+using Microsoft.Xna.Framework;
+using static Kestrova.Content.Fighter.FighterMeasures;
+
+namespace Kestrova.Content.Fighter;
+
+/// <summary>
+/// The default fighter: a root with the fighter's components and twelve jointed parts, in the parts
+/// list's fixed order. Its root stands at the feet; parts are flat children of the root.
+/// </summary>
+public static class FighterTemplate
+{
+    public const string AssetPath = "Fighter/Default";
+
+    private const float ThighAngle = 9f;
+    private const float ShinAngle = 3f;
+    private const float FarArmAngle = -14f;
+
+    private static readonly Color Near = new(244, 244, 248);
+    private static readonly Color Far = new(206, 208, 218);
+
+    public static GameObject Build()
+    {
+        var root = new GameObject("Fighter");
+        var properties = root.AddComponent<PlayerProperties>();
+        var controls = root.AddComponent<PlayerControls>();
+        var parts = new Dictionary<TypeBody, Body>();
+
+        Body Part(TypeBody type, Vector2 at, float mass, Collider2D collider, int order, Color color)
+        {
+            var part = root.AddChild(type.ToString());
+            part.Transform.LocalPosition = at;
+            var body = part.AddComponent<RigidBody2D>();
+            body.Mass = mass;
+            body.LinearDamping = 0.1f;
+            body.AngularDamping = 1f;
+            part.AddComponent(collider);
+            var renderer = part.AddComponent<SpriteRenderer>();
+            renderer.Sprite = FighterLook.For(type);
+            renderer.SortingOrder = order;
+            renderer.Color = color;
+            var rigPart = part.AddComponent<Body>();
+            rigPart.typeBody = type;
+            rigPart.playerProperties = properties;
+            rigPart.playerControls = controls;
+            parts[type] = rigPart;
+            return rigPart;
+        }
+
+        Part(TypeBody.Head, HeadAt, 1f, new CircleCollider2D { Radius = HeadRadius, Offset = HeadCenter }, 14, Near);
+        Part(TypeBody.Neck, NeckAt, 0.5f, Stick(NeckLength, NeckRadius, up: true), 12, Near);
+        Part(TypeBody.Body, TrunkAt, 2f, Stick(TrunkLength, TrunkRadius, up: true), 12, Near);
+        Part(TypeBody.Hip, HipAt, 1.5f, new BoxCollider2D { Size = new Vector2(2f * (HipHalfWidth + HipRadius), 2f * HipRadius) }, 13, Near);
+        Part(TypeBody.Arm_Up, ShoulderAt, 0.6f, Stick(UpperArmLength, ArmRadius, up: false), 16, Near);
+        Part(TypeBody.Arm_Down, ElbowAt, 0.6f, Stick(ForearmLength + HandRadius, ArmRadius, up: false), 17, Near);
+        Part(TypeBody.Arm_Up_Left, ShoulderAt, 0.6f, Stick(UpperArmLength, ArmRadius, up: false), 6, Far);
+        Part(TypeBody.Arm_Down_Left, ElbowAt, 0.6f, Stick(ForearmLength + HandRadius, ArmRadius, up: false), 7, Far);
+        Part(TypeBody.Leg_Up, HipJointAt, 1f, Stick(ThighLength, LegRadius, up: false), 10, Near);
+        Part(TypeBody.Leg_Down, KneeAt, 1f, Shin(), 11, Near);
+        Part(TypeBody.Leg_Up_Left, HipJointAt, 1f, Stick(ThighLength, LegRadius, up: false), 8, Far);
+        Part(TypeBody.Leg_Down_Left, KneeAt, 1f, Shin(), 9, Far);
+        Pose(parts, TypeBody.Leg_Up, TypeBody.Leg_Down, ThighAngle, ShinAngle);
+        Pose(parts, TypeBody.Leg_Up_Left, TypeBody.Leg_Down_Left, -ThighAngle, -ShinAngle);
+        Pose(parts, TypeBody.Arm_Up_Left, TypeBody.Arm_Down_Left, FarArmAngle, FarArmAngle);
+
+        Join(parts[TypeBody.Body], parts[TypeBody.Hip], -20f, 20f);
+        Join(parts[TypeBody.Neck], parts[TypeBody.Body], -25f, 25f);
+        Join(parts[TypeBody.Head], parts[TypeBody.Neck], -30f, 30f);
+        Join(parts[TypeBody.Arm_Up], parts[TypeBody.Body]);
+        Join(parts[TypeBody.Arm_Down], parts[TypeBody.Arm_Up], -150f, 150f);
+        Join(parts[TypeBody.Arm_Up_Left], parts[TypeBody.Body]);
+        Join(parts[TypeBody.Arm_Down_Left], parts[TypeBody.Arm_Up_Left], -150f, 150f);
+        Join(parts[TypeBody.Leg_Up], parts[TypeBody.Hip], -100f, 100f);
+        Join(parts[TypeBody.Leg_Down], parts[TypeBody.Leg_Up], -120f, 120f);
+        Join(parts[TypeBody.Leg_Up_Left], parts[TypeBody.Hip], -100f, 100f);
+        Join(parts[TypeBody.Leg_Down_Left], parts[TypeBody.Leg_Up_Left], -120f, 120f);
+
+        // The parts that hold the fighter up, and the slight stance of its legs.
+        Upright(parts[TypeBody.Head], 0f);
+        Upright(parts[TypeBody.Neck], 0f);
+        Upright(parts[TypeBody.Body], 0f);
+        Upright(parts[TypeBody.Hip], 0f);
+        Upright(parts[TypeBody.Leg_Up], ThighAngle);
+        Upright(parts[TypeBody.Leg_Down], ShinAngle);
+        Upright(parts[TypeBody.Leg_Up_Left], -ThighAngle);
+        Upright(parts[TypeBody.Leg_Down_Left], -ShinAngle);
+        // The far arm hangs a little back; the near arm is the weapon arm and is left to the aim.
+        Upright(parts[TypeBody.Arm_Up_Left], FarArmAngle, force: 8f);
+        Upright(parts[TypeBody.Arm_Down_Left], FarArmAngle, force: 8f);
+
+        controls.listBody = [.. Enumerable.Range(1, 12).Select(i => parts[(TypeBody)i])];
+        return root;
+    }
+
+    /// <summary>A limb's collider: a box along it from its joint, rising or hanging.</summary>
+    private static BoxCollider2D Stick(float length, float radius, bool up) => new()
+    {
+        Size = new Vector2(2f * radius, length),
+        Offset = new Vector2(0f, (up ? 0.5f : -0.5f) * length),
+    };
+
+    private static BoxCollider2D Shin() => new()
+    {
+        Size = new Vector2(0.26f, ShinLength + FootHeight),
+        Offset = new Vector2(0f, -(ShinLength + FootHeight) * 0.5f),
+        Friction = 0.9f,
+    };
+
+    /// <summary>Hinges a part at its origin to its parent part, where the parent's own point lies now.</summary>
+    private static void Join(Body part, Body parent, float? lower = null, float? upper = null)
+    {
+        var hinge = part.GameObject.AddComponent<HingeJoint2D>();
+        hinge.ConnectedBody = parent.GameObject.GetComponent<RigidBody2D>();
+        hinge.AutoConfigureConnectedAnchor = false;
+        hinge.Anchor = Vector2.Zero;
+        hinge.ConnectedAnchor = parent.Transform.InverseTransformPoint(part.Transform.Position);
+        if (lower is { } low && upper is { } high)
+        {
+            hinge.UseLimits = true;
+            hinge.LowerAngle = low;
+            hinge.UpperAngle = high;
+        }
+    }
+
+    private static void Upright(Body part, float restingAngle, float force = 750f)
+    {
+        var balance = part.GameObject.AddComponent<Balance>();
+        balance.restingAngle = restingAngle;
+        balance.force = force;
+    }
+
+    /// <summary>Turns an upper limb about its joint and puts the lower limb at its new end.</summary>
+    private static void Pose(Dictionary<TypeBody, Body> parts, TypeBody upper, TypeBody lower, float upperAngle, float lowerAngle)
+    {
+        var top = parts[upper].Transform;
+        var bottom = parts[lower].Transform;
+        var length = top.LocalPosition - bottom.LocalPosition;
+        top.LocalRotation = upperAngle;
+        bottom.LocalPosition = top.LocalPosition + Rotate(-length, upperAngle);
+        bottom.LocalRotation = lowerAngle;
+    }
+
+    private static Vector2 Rotate(Vector2 v, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(MathHelper.ToRadians(degrees));
+        return new Vector2(v.X * cos - v.Y * sin, v.X * sin + v.Y * cos);
+    }
+}

@@ -1,0 +1,6 @@
+/// <summary>An ordinary enemy or a boss.</summary>
+public enum TypeEnemy
+{
+    Crep = 0,
+    Boss = 1,
+}

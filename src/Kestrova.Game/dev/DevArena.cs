@@ -1,0 +1,67 @@
+using Kestrova.Content.Fighter;
+using Kestrova.Engine.Core;
+using Kestrova.Engine.Physics;
+using Kestrova.Engine.Rendering;
+using Kestrova.Engine.Rendering.Shapes;
+using Kestrova.Gameplay.Map;
+using Kestrova.Gameplay.Player;
+using Microsoft.Xna.Framework;
+
+namespace Kestrova.Dev;
+
+/// <summary>
+/// A scene for trying things out, outside the game's own flow: flat ground, a camera and two default
+/// fighters facing each other. Start it with --scene DevArena.
+/// </summary>
+public static class DevArena
+{
+    public const string Name = "DevArena";
+    public const float FighterSpacing = 2.6f;
+
+    private static readonly Color Sky = new(34, 40, 56);
+    private static readonly Color GroundColor = new(58, 66, 88);
+    private static readonly Color GroundEdge = new(96, 108, 140);
+
+    public static void Build(GameRuntime runtime)
+    {
+        var match = runtime.CreateObject("Match").AddComponent<MapController>();
+        match.typeMode = VariableSystem.TypeMode;
+        match.gameStatus = GameStatus.Playing;
+
+        var camera = runtime.CreateObject("Camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector2(0f, 2.3f);
+        camera.OrthographicSize = 3.6f;
+        camera.Background = Sky;
+
+        BuildGround(runtime);
+        Spawn(runtime, TypeCharacter.Player, -FighterSpacing);
+        Spawn(runtime, TypeCharacter.Enemy, FighterSpacing);
+    }
+
+    /// <summary>A default fighter of that side standing at x, facing the middle.</summary>
+    public static PlayerControls Spawn(GameRuntime runtime, TypeCharacter side, float x)
+    {
+        var template = runtime.Assets.Load<GameObject>(FighterTemplate.AssetPath)!;
+        var fighter = runtime.Instantiate(template, new Vector2(x, 0f), 0f);
+        fighter.Name = $"Fighter {side}";
+        fighter.GetComponent<PlayerProperties>()!.typeCharacter = side;
+        var controls = fighter.GetComponent<PlayerControls>()!;
+        if (x < 0f) controls.listBody[0].Transform.LocalScale = new Vector2(-1f, 1f);
+        return controls;
+    }
+
+    private static void BuildGround(GameRuntime runtime)
+    {
+        const float width = 60f;
+        const float depth = 4f;
+        var ground = runtime.CreateObject("Ground");
+        ground.Tag = FighterLayers.GroundTag;
+        ground.Layer = Layers.NameToLayer(FighterLayers.Ground);
+        ground.Transform.Position = new Vector2(0f, -depth * 0.5f);
+        ground.AddComponent<RigidBody2D>().BodyType = RigidBodyType2D.Static;
+        ground.AddComponent(new BoxCollider2D { Size = new Vector2(width, depth), Friction = 0.9f });
+        var look = new RoundedBoxShape(Vector2.Zero, new Vector2(width * 0.5f, depth * 0.5f), 0.05f)
+            { Fill = GroundColor, Outline = GroundEdge, OutlineWidth = 0.06f };
+        ground.AddComponent(new SpriteRenderer { Sprite = ShapeRasterizer.Rasterize([look], 8f), SortingOrder = -10 });
+    }
+}

@@ -1,0 +1,23 @@
+using Kestrova.Engine.Core;
+using Kestrova.Engine.Physics;
+
+namespace Kestrova.Gameplay.Player;
+
+/// <summary>Turns a body part toward its resting angle every physics step, so the fighter stays upright.</summary>
+public sealed class Balance : Component
+{
+    public float restingAngle;
+    public float force = 750f;
+    public RigidBody2D? rb;
+
+    protected override void OnStart() => rb = GetComponent<RigidBody2D>();
+
+    protected override void OnPhysicsStep()
+    {
+        if (rb is null) return;
+        var r = rb.Rotation;
+        var d = TurnMath.ShortestTurn(r, restingAngle);
+        var t = TurnMath.StepShare(force, Time.DeltaTime);
+        rb.MoveRotation(r + t * d);
+    }
+}

@@ -1,0 +1,5 @@
+/// <summary>Anything a hit can daze.</summary>
+public interface ICrowdControl
+{
+    void TakeDizzy(float timeEffect);
+}
