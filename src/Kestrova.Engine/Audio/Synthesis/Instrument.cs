@@ -21,7 +21,7 @@ public sealed record Instrument(Waveform Wave, Envelope Envelope)
         var envelope = Envelope;
         var samples = new float[Math.Max(1, Synth.SampleCount(envelope.Length(hold)))];
         var main = new Oscillator(Wave, Seed);
-        var doubled = new Oscillator(Wave, Seed * 2654435761u + 1);
+        var doubled = new Oscillator(Wave, Seed * 2654435761u + 1); // its own noise, not a copy of the first
         var detune = Math.Pow(2, DetuneCents / 1200);
         var lowPass = OnePoleFilter.LowPass(LowPassHz);
         var highPass = OnePoleFilter.HighPass(HighPassHz);

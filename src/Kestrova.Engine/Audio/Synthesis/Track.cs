@@ -18,8 +18,12 @@ public sealed class Track
 
     public static Track Open() => new(0, loops: false);
 
-    public static Track Loop(double seconds) =>
-        new(Synth.SampleCount(seconds) > 0 ? Synth.SampleCount(seconds) : throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "A loop needs a length."), loops: true);
+    public static Track Loop(double seconds)
+    {
+        var length = Synth.SampleCount(seconds);
+        if (length <= 0) throw new ArgumentOutOfRangeException(nameof(seconds), seconds, "A loop needs a length.");
+        return new Track(length, loops: true);
+    }
 
     public bool Loops { get; }
 

@@ -56,7 +56,7 @@ internal static class WeaponSounds
     private static AudioClip Clip(string name, float peak, params ReadOnlySpan<(float[] Sound, float Gain)> layers)
     {
         var track = Track.Open();
-        track.Add(Layers.Mix(layers), 0);
+        foreach (var (sound, gain) in layers) track.Add(sound, 0, gain);
         return track.ToClip(name, peak);
     }
 }
