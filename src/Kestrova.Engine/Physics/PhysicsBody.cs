@@ -15,6 +15,8 @@ internal sealed class PhysicsBody
     // Aether caps a body's travel in one step; a move asks for a little less so the cap never rescales it.
     private const float MaxMoveRotation = Settings.MaxRotation * 0.99f;
     private const float MaxMoveTranslation = Settings.MaxTranslation * 0.99f;
+    private const float MovingMass = 1e6f;
+    private const float MovingInertia = 1e6f;
 
     private Vector2 _syncedPosition;
     private float _syncedRotation;
@@ -22,6 +24,8 @@ internal sealed class PhysicsBody
     private float? _targetRotation;
     private Vector2 _linearDrive;
     private float _angularDrive;
+    private float? _heldMass;
+    private float? _heldInertia;
 
     public PhysicsBody(World world, GameObject owner, RigidBody2D? component)
     {
@@ -103,39 +107,72 @@ internal sealed class PhysicsBody
 
     public void MoveRotation(float degrees) => _targetRotation = MathHelper.ToRadians(degrees);
 
-    /// <summary>Gives the body for this step the velocities that carry it to its move targets.</summary>
+    /// <summary>
+    /// Before Aether's step: the emulated gravity scale, and the velocities that carry the body to its
+    /// move targets. A moving body is, for that step, too heavy (or too hard to turn) for contacts and
+    /// joints to hold back, so it arrives and its jointed neighbours follow it.
+    /// </summary>
     public void BeginStep(float dt, Vector2 gravity)
     {
-        if (Body.BodyType == BodyType.Dynamic && GravityScale is not (1f or 0f))
-            Body.ApplyForce(gravity * (Body.Mass * GravityScale));
-        if (_targetRotation is { } angle)
+        if (Body.BodyType != BodyType.Static)
         {
-            var kept = Retained(dt, Body.AngularDamping);
-            var turn = Math.Clamp(angle - Body.Rotation, -MaxMoveRotation, MaxMoveRotation);
-            var needed = turn / dt / kept;
-            _angularDrive = (needed - Body.AngularVelocity) * kept;
-            Body.AngularVelocity = needed;
+            if (_targetRotation is { } angle && !Body.FixedRotation) BeginTurn(angle, dt);
+            if (_targetPosition is { } target) BeginTravel(target, dt);
         }
-        if (_targetPosition is { } target)
-        {
-            var kept = Retained(dt, Body.LinearDamping);
-            var fallAcceleration = Body.BodyType == BodyType.Dynamic ? gravity * GravityScale : Vector2.Zero;
-            var travel = ClampLength(TargetCentre(target, dt) - Body.WorldCenter, MaxMoveTranslation);
-            var needed = travel / dt / kept - fallAcceleration * dt;
-            _linearDrive = (needed - Body.LinearVelocity) * kept;
-            Body.LinearVelocity = needed;
-        }
+        if (_heldMass is null) ApplyGravityScale(gravity);
         _targetPosition = null;
         _targetRotation = null;
     }
 
-    /// <summary>Takes back the velocity a move added (as damped over the step), keeping what gravity, contacts and joints did.</summary>
+    /// <summary>After Aether's step: the body gets back its own mass and takes back the velocity a move added.</summary>
     public void EndStep()
     {
+        if (_heldMass is { } mass)
+        {
+            Body.Mass = mass;
+            Body.IgnoreGravity = GravityScale != 1f;
+        }
+        if (_heldInertia is { } inertia) Body.Inertia = inertia;
+        _heldMass = _heldInertia = null;
         if (_linearDrive != Vector2.Zero) Body.LinearVelocity -= _linearDrive;
         if (_angularDrive != 0f) Body.AngularVelocity -= _angularDrive;
         _linearDrive = Vector2.Zero;
         _angularDrive = 0f;
+    }
+
+    private void ApplyGravityScale(Vector2 gravity)
+    {
+        if (Body.BodyType == BodyType.Dynamic && GravityScale is not (1f or 0f))
+            Body.ApplyForce(gravity * (Body.Mass * GravityScale));
+    }
+
+    private void BeginTurn(float angle, float dt)
+    {
+        var kept = Retained(dt, Body.AngularDamping);
+        var turn = Math.Clamp(angle - Body.Rotation, -MaxMoveRotation, MaxMoveRotation);
+        var spin = turn / dt / kept;
+        _angularDrive = (spin - Body.AngularVelocity) * kept; // what the drive adds once damped
+        if (Body.BodyType == BodyType.Dynamic)
+        {
+            _heldInertia = Body.Inertia;
+            Body.Inertia = MovingInertia;
+        }
+        Body.AngularVelocity = spin;
+    }
+
+    private void BeginTravel(Vector2 target, float dt)
+    {
+        var kept = Retained(dt, Body.LinearDamping);
+        var travel = ClampLength(TargetCentre(target, dt) - Body.WorldCenter, MaxMoveTranslation);
+        var velocity = travel / dt / kept;
+        _linearDrive = (velocity - Body.LinearVelocity) * kept;
+        if (Body.BodyType == BodyType.Dynamic)
+        {
+            _heldMass = Body.Mass;
+            Body.Mass = MovingMass;
+            Body.IgnoreGravity = true;
+        }
+        Body.LinearVelocity = velocity;
     }
 
     public void UpdateDepth()
@@ -170,11 +207,11 @@ internal sealed class PhysicsBody
         return targetOrigin + new Vector2(centre.X * cos - centre.Y * sin, centre.X * sin + centre.Y * cos);
     }
 
-    /// <summary>The share of velocity Aether's damping keeps over one step.</summary>
-    private static float Retained(float dt, float damping)
+    /// <summary>The share of velocity Aether's damping keeps over one step; only dynamic bodies are damped.</summary>
+    private float Retained(float dt, float damping)
     {
         var kept = 1f - dt * damping;
-        return kept > 0f ? kept : 1f;
+        return Body.BodyType == BodyType.Dynamic && kept > 0f ? kept : 1f;
     }
 
     private static Vector2 ClampLength(Vector2 v, float max)

@@ -17,8 +17,8 @@ public sealed class PhysicsWorld : IPhysicsStepper
     public static readonly Vector2 DefaultGravity = new(0f, -9.81f);
 
     /// <summary>More than Aether's 8 and 3: chains of twelve jointed parts stay together without stiffer joints.</summary>
-    public const int VelocityIterations = 12;
-    public const int PositionIterations = 6;
+    public const int VelocityIterations = 16;
+    public const int PositionIterations = 10;
 
     private readonly World _world;
     private readonly List<PhysicsBody> _bodies = new(128);

@@ -116,15 +116,15 @@ public class RigidBodyTests
     [Theory]
     [InlineData(RigidBodyType2D.Dynamic, 0f)]
     [InlineData(RigidBodyType2D.Dynamic, 3f)]  // damped: the move makes up for the damping of the step
-    [InlineData(RigidBodyType2D.Kinematic, 0f)]
+    [InlineData(RigidBodyType2D.Kinematic, 3f)] // kinematic bodies are never damped
     public void A_move_reaches_its_target_in_one_step_and_leaves_the_body_its_own_motion(RigidBodyType2D type, float damping)
     {
         var scene = new PhysicsScene();
         var body = scene.Box(new Vector2(0f, 10f));
         body.BodyType = type;
         body.LinearDamping = body.AngularDamping = damping;
-        scene.Run(1);
-        var before = body.Velocity;
+        body.Velocity = new Vector2(0f, -1f);
+        body.AngularVelocity = 10f;
 
         body.MovePosition(new Vector2(1f, 10.5f));
         body.MoveRotation(60f);
@@ -133,8 +133,9 @@ public class RigidBodyTests
         Assert.Equal(1f, body.Position.X, 3);
         Assert.Equal(10.5f, body.Position.Y, 3);
         Assert.Equal(60f, body.Rotation, 2);
-        Assert.Equal(0f, body.AngularVelocity, 2);
-        Assert.InRange(body.Velocity.Y - before.Y, -0.3f, 0f); // only this step's gravity and damping added
+        var kept = type == RigidBodyType2D.Dynamic ? 1f - PhysicsScene.Step * damping : 1f;
+        Assert.Equal(-1f * kept, body.Velocity.Y, 3);
+        Assert.Equal(10f * kept, body.AngularVelocity, 2);
     }
 
     [Fact]
