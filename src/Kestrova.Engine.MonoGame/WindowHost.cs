@@ -4,6 +4,7 @@ using GameTime = Microsoft.Xna.Framework.GameTime;
 using Kestrova.Engine.Input;
 using Kestrova.Engine.MonoGame.Audio;
 using Kestrova.Engine.MonoGame.Input;
+using Kestrova.Engine.MonoGame.Platform;
 using Kestrova.Engine.MonoGame.Rendering;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -28,6 +29,7 @@ public sealed class WindowHost : Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly ScreenMode _screenMode;
     private readonly DeviceInputPoller _input = new();
+    private GamepadRumble? _rumble;
     private WorldRenderer? _world;
     private UIRenderer? _renderer;
     private FrameTarget? _frame;
@@ -61,6 +63,7 @@ public sealed class WindowHost : Game
         base.Initialize();
         Window.ClientSizeChanged += (_, _) => _screenMode.FollowWindow(Window.ClientBounds);
         _runtime.FramePolling += () => _runtime.Input.Apply(_input.Poll(BackBufferSize));
+        _rumble = GamepadRumble.Install(_runtime);
     }
 
     protected override void LoadContent()
@@ -117,6 +120,7 @@ public sealed class WindowHost : Game
     {
         if (disposing)
         {
+            _rumble?.Dispose();
             _world?.Dispose();
             _renderer?.Dispose();
             _frame?.Dispose();

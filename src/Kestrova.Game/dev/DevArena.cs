@@ -24,6 +24,7 @@ public static class DevArena
 
     public static void Build(GameRuntime runtime)
     {
+        AudioController.AddTo(runtime);
         var match = runtime.CreateObject("Match").AddComponent<MapController>();
         match.typeMode = VariableSystem.TypeMode;
         match.gameStatus = GameStatus.Playing;
@@ -50,7 +51,7 @@ public static class DevArena
         return controls;
     }
 
-    private static void BuildGround(GameRuntime runtime)
+    public static void BuildGround(GameRuntime runtime)
     {
         const float width = 60f;
         const float depth = 4f;

@@ -20,6 +20,7 @@ public static class LoadingScene
 
     public static void Build(GameRuntime runtime)
     {
+        AudioController.AddTo(runtime);
         var canvas = runtime.CreateObject("LoadingCanvas");
         canvas.AddComponent<Canvas>();
 

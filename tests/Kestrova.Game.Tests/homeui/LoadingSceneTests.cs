@@ -1,11 +1,12 @@
 using Kestrova.Engine.Core;
+using Kestrova.Game.Tests.data;
 using Kestrova.Engine.UI;
 using Kestrova.HomeUI;
 using Microsoft.Xna.Framework;
 
 namespace Kestrova.Game.Tests.HomeUI;
 
-public class LoadingSceneTests
+public class LoadingSceneTests : FreshStore
 {
     [Fact]
     public void The_game_starts_in_the_loading_scene_whose_bar_fills_in_three_seconds()

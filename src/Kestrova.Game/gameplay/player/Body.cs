@@ -85,10 +85,13 @@ public sealed class Body : Component, IDamage, IHealth, IContactListener
     }
 
     /// <summary>Pushes the other part's fighter away from this part, with a quarter of the other part's push strength.</summary>
-    private void PushAway(Body other)
+    private void PushAway(Body other) =>
+        other.playerControls?.TakeForce(other.forceBody * 0.25f, PushDirection(Transform.Position, other.Transform.Position), ForceMode2D.Force);
+
+    /// <summary>The unit vector from one part to the other; none when they sit at one point.</summary>
+    public static Vector2 PushDirection(Vector2 from, Vector2 to)
     {
-        var v = other.Transform.Position - Transform.Position;
-        v = v.Length() > SamePointDistance ? Vector2.Normalize(v) : Vector2.Zero;
-        other.playerControls?.TakeForce(other.forceBody * 0.25f, v, ForceMode2D.Force);
+        var v = to - from;
+        return v.Length() > SamePointDistance ? Vector2.Normalize(v) : Vector2.Zero;
     }
 }
