@@ -25,12 +25,12 @@ internal sealed class PhysicsScene
     }
 
     /// <summary>A static slab whose top surface is at the given height.</summary>
-    public GameObject Ground(float top = 0f, float width = 40f, int layer = Layers.Default)
+    public GameObject Ground(float top = 0f, float width = 40f, int layer = Layers.Default, float thickness = 1f)
     {
         var ground = Runtime.CreateObject("ground");
         ground.Layer = layer;
-        ground.Transform.Position = new Vector2(0f, top - 0.5f);
-        ground.AddComponent<BoxCollider2D>().Size = new Vector2(width, 1f);
+        ground.Transform.Position = new Vector2(0f, top - thickness / 2f);
+        ground.AddComponent<BoxCollider2D>().Size = new Vector2(width, thickness);
         return ground;
     }
 
