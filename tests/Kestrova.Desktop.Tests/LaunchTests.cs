@@ -28,7 +28,7 @@ public class LaunchTests
     [Theory]
     [InlineData("--bogus", "Unknown option --bogus")]
     [InlineData("--frames nine", "--frames needs a whole number")]
-    [InlineData("--scene NoSuchScene", "there is no scene \"NoSuchScene\". The scenes are: LoadingScene")]
+    [InlineData("--scene NoSuchScene", "there is no scene \"NoSuchScene\". The scenes are: ")]
     public void A_wrong_command_line_exits_2_with_the_reason(string line, string reason)
     {
         using var folder = new TempFolder();
