@@ -35,8 +35,8 @@ public static class DevArena
         camera.Background = Sky;
 
         BuildGround(runtime);
-        Spawn(runtime, TypeCharacter.Player, -FighterSpacing);
-        Spawn(runtime, TypeCharacter.Enemy, FighterSpacing);
+        match.player = Spawn(runtime, TypeCharacter.Player, -FighterSpacing);
+        match.player_2 = Spawn(runtime, TypeCharacter.Enemy, FighterSpacing);
     }
 
     /// <summary>A default fighter of that side standing at x, facing the middle.</summary>

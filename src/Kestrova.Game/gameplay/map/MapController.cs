@@ -1,4 +1,5 @@
 using Kestrova.Engine.Core;
+using Kestrova.Gameplay.Player;
 
 namespace Kestrova.Gameplay.Map;
 
@@ -12,6 +13,10 @@ public sealed class MapController : Component
 
     public GameStatus gameStatus = GameStatus.None;
     public TypeMode typeMode;
+
+    /// <summary>The first player's fighter, and the second: the computer enemy or the second person.</summary>
+    public PlayerControls? player;
+    public PlayerControls? player_2;
 
     /// <summary>True while fighters, weapons and projectiles may act.</summary>
     public static bool IsPlaying => instance is { gameStatus: GameStatus.Playing };
