@@ -1,11 +1,16 @@
 using BenchmarkDotNet.Running;
 using Kestrova.Bench;
 
-// "frames" runs the quick frame-loop measurement, "sounds" times the clips and writes them as WAV
-// files; anything else goes to BenchmarkDotNet.
+// "frames" runs the quick frame-loop measurement, "physics" the quick physics-step measurement,
+// "sounds" times the clips and writes them as WAV files; anything else goes to BenchmarkDotNet.
 if (args.Length > 0 && args[0] == "frames")
 {
     FrameLoopMeasurement.Run(frames: args.Length > 1 ? int.Parse(args[1]) : 10_000);
+    return;
+}
+if (args.Length > 0 && args[0] == "physics")
+{
+    PhysicsStepMeasurement.Run(steps: args.Length > 1 ? int.Parse(args[1]) : 10_000);
     return;
 }
 if (args.Length > 0 && args[0] == "sounds")

@@ -62,6 +62,9 @@ public sealed class PhysicsWorld : IPhysicsStepper
     /// <summary>The body that joints without a connected body are tied to, at the world's origin.</summary>
     internal Body Ground { get; }
 
+    /// <summary>The Aether world underneath, for the benchmarks that compare against it.</summary>
+    internal World Aether => _world;
+
     /// <summary>Puts a physics world into the runtime's physics slot, or returns the one already there.</summary>
     public static PhysicsWorld Install(GameRuntime runtime)
     {
