@@ -21,7 +21,6 @@ public abstract class Collider2D : Component
     private PhysicsBody? _body;
     private List<Fixture> _fixtures = [];
     private List<DistanceProxy> _proxies = [];
-    private List<Shape> _shapeBuffer = [];
     private Vector2 _builtScale;
     private Vector2 _builtPlacement;
     private float _builtTurn;
@@ -88,7 +87,6 @@ public abstract class Collider2D : Component
         _body = null;
         _fixtures = [];
         _proxies = [];
-        _shapeBuffer = [];
         _filterLayer = _filterVersion = -1;
         Id = 0;
     }
@@ -172,9 +170,9 @@ public abstract class Collider2D : Component
     {
         var body = _body!;
         var frame = new ColliderFrame(Transform, body.Owner.Transform);
-        _shapeBuffer.Clear();
-        BuildShapes(frame, _shapeBuffer);
-        foreach (var shape in _shapeBuffer)
+        var shapes = new List<Shape>(1);
+        BuildShapes(frame, shapes);
+        foreach (var shape in shapes)
         {
             var fixture = body.Body.CreateFixture(shape);
             fixture.Tag = this;
@@ -184,7 +182,6 @@ public abstract class Collider2D : Component
             _fixtures.Add(fixture);
             _proxies.Add(new DistanceProxy(fixture.Shape, 0));
         }
-        _shapeBuffer.Clear();
         ApplyFilter(PhysicsWorld.Of(Runtime).LayerCollisions);
         RememberPlacement();
     }

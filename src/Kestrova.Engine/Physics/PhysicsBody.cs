@@ -2,6 +2,7 @@ using Kestrova.Engine.Core;
 using Microsoft.Xna.Framework;
 using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Joints;
 
 namespace Kestrova.Engine.Physics;
 
@@ -84,7 +85,7 @@ internal sealed class PhysicsBody
 
     public void Teleport(Vector2 position, float degrees)
     {
-        Body.SetTransform(position, MathHelper.ToRadians(degrees));
+        SetPose(position, MathHelper.ToRadians(degrees));
         var transform = Owner.Transform;
         transform.Position = position;
         transform.Rotation = degrees;
@@ -98,9 +99,35 @@ internal sealed class PhysicsBody
         var position = transform.Position;
         var rotation = transform.Rotation;
         if (position == _syncedPosition && rotation == _syncedRotation) return;
-        Body.SetTransform(position, MathHelper.ToRadians(rotation));
+        SetPose(position, MathHelper.ToRadians(rotation));
         _syncedPosition = position;
         _syncedRotation = rotation;
+    }
+
+    /// <summary>
+    /// Puts the body there. Whole turns in the change (a rotation of 725 wrapped to 5) leave the body
+    /// as it stands, so the angles its hinges and welds measure from are shifted by them as well;
+    /// otherwise a limit would see the part 360 degrees out and wrench it back.
+    /// </summary>
+    private void SetPose(Vector2 position, float radians)
+    {
+        var wholeTurns = MathF.Round((radians - Body.Rotation) / MathHelper.TwoPi) * MathHelper.TwoPi;
+        if (wholeTurns != 0f) ShiftJointReferences(wholeTurns);
+        Body.SetTransform(position, radians);
+    }
+
+    private void ShiftJointReferences(float turn)
+    {
+        for (var edge = Body.JointList; edge is not null; edge = edge.Next)
+        {
+            // Joints measure body B's angle minus body A's, less their reference angle.
+            var shift = edge.Joint.BodyB == Body ? turn : -turn;
+            switch (edge.Joint)
+            {
+                case RevoluteJoint hinge: hinge.ReferenceAngle += shift; break;
+                case WeldJoint weld: weld.ReferenceAngle += shift; break;
+            }
+        }
     }
 
     public void MovePosition(Vector2 target) => _targetPosition = target;
@@ -152,7 +179,7 @@ internal sealed class PhysicsBody
         var turn = Math.Clamp(angle - Body.Rotation, -MaxMoveRotation, MaxMoveRotation);
         var spin = turn / dt / kept;
         _angularDrive = (spin - Body.AngularVelocity) * kept; // what the drive adds once damped
-        if (Body.BodyType == BodyType.Dynamic)
+        if (Body.BodyType == BodyType.Dynamic && Body.Inertia > 0f) // no inertia (no solid shape): nothing can turn it anyway
         {
             _heldInertia = Body.Inertia;
             Body.Inertia = MovingInertia;

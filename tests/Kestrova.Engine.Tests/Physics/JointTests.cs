@@ -103,6 +103,33 @@ public class JointTests
         else Assert.True(reached > 90f);
     }
 
+    [Theory]
+    [InlineData(true, 360f)]
+    [InlineData(false, -720f)]
+    public void Wrapping_a_limited_part_by_whole_turns_leaves_it_at_rest(bool throughTheBody, float turns)
+    {
+        var scene = new PhysicsScene();
+        var chain = HangingChain(scene, 2);
+        foreach (var part in chain.Skip(1))
+        {
+            var limited = part.GetComponent<HingeJoint2D>()!;
+            limited.UseLimits = true;
+            limited.LowerAngle = -20f;
+            limited.UpperAngle = 20f;
+        }
+        var middle = chain[1];
+        scene.Run(10);
+        var hinge = middle.GetComponent<HingeJoint2D>()!;
+        var angle = hinge.JointAngle;
+
+        if (throughTheBody) middle.Rotation += turns;
+        else middle.Transform.Rotation += turns;
+        scene.Run(10);
+
+        Assert.Equal(angle, hinge.JointAngle, 1);
+        Assert.All(chain, part => Assert.True(part.Velocity.Length() < 0.01f && MathF.Abs(part.AngularVelocity) < 1f, $"{part.GameObject.Name} was wrenched"));
+    }
+
     [Fact]
     public void A_motor_turns_the_hinge_at_its_speed()
     {
