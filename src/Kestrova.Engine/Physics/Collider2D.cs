@@ -87,7 +87,6 @@ public abstract class Collider2D : Component
         _body = null;
         _fixtures = [];
         _proxies = [];
-        _filterLayer = _filterVersion = -1;
         Id = 0;
     }
 

@@ -104,32 +104,6 @@ internal sealed class PhysicsBody
         _syncedRotation = rotation;
     }
 
-    /// <summary>
-    /// Puts the body there. Whole turns in the change (a rotation of 725 wrapped to 5) leave the body
-    /// as it stands, so the angles its hinges and welds measure from are shifted by them as well;
-    /// otherwise a limit would see the part 360 degrees out and wrench it back.
-    /// </summary>
-    private void SetPose(Vector2 position, float radians)
-    {
-        var wholeTurns = MathF.Round((radians - Body.Rotation) / MathHelper.TwoPi) * MathHelper.TwoPi;
-        if (wholeTurns != 0f) ShiftJointReferences(wholeTurns);
-        Body.SetTransform(position, radians);
-    }
-
-    private void ShiftJointReferences(float turn)
-    {
-        for (var edge = Body.JointList; edge is not null; edge = edge.Next)
-        {
-            // Joints measure body B's angle minus body A's, less their reference angle.
-            var shift = edge.Joint.BodyB == Body ? turn : -turn;
-            switch (edge.Joint)
-            {
-                case RevoluteJoint hinge: hinge.ReferenceAngle += shift; break;
-                case WeldJoint weld: weld.ReferenceAngle += shift; break;
-            }
-        }
-    }
-
     public void MovePosition(Vector2 target) => _targetPosition = target;
 
     public void MoveRotation(float degrees) => _targetRotation = MathHelper.ToRadians(degrees);
@@ -167,6 +141,55 @@ internal sealed class PhysicsBody
         _angularDrive = 0f;
     }
 
+    public void UpdateDepth()
+    {
+        var depth = 0;
+        for (var parent = Owner.Transform.Parent; parent is not null; parent = parent.Parent) depth++;
+        Depth = depth;
+    }
+
+    public void WritePose()
+    {
+        if (Body.BodyType == BodyType.Static) return;
+        var transform = Owner.Transform;
+        transform.Position = Body.Position;
+        transform.Rotation = MathHelper.ToDegrees(Body.Rotation);
+    }
+
+    /// <summary>Remembers the transform as written, read back, so rounding in the parent chain is not a move.</summary>
+    public void RecordPose()
+    {
+        var transform = Owner.Transform;
+        _syncedPosition = transform.Position;
+        _syncedRotation = transform.Rotation;
+    }
+
+    /// <summary>
+    /// Puts the body there. Whole turns in the change (a rotation of 725 wrapped to 5) leave the body
+    /// as it stands, so the angles its hinges and welds measure from are shifted by them as well;
+    /// otherwise a limit would see the part 360 degrees out and wrench it back.
+    /// </summary>
+    private void SetPose(Vector2 position, float radians)
+    {
+        var wholeTurns = MathF.Round((radians - Body.Rotation) / MathHelper.TwoPi) * MathHelper.TwoPi;
+        if (wholeTurns != 0f) ShiftJointReferences(wholeTurns);
+        Body.SetTransform(position, radians);
+    }
+
+    private void ShiftJointReferences(float turn)
+    {
+        for (var edge = Body.JointList; edge is not null; edge = edge.Next)
+        {
+            // Joints measure body B's angle minus body A's, less their reference angle.
+            var shift = edge.Joint.BodyB == Body ? turn : -turn;
+            switch (edge.Joint)
+            {
+                case RevoluteJoint hinge: hinge.ReferenceAngle += shift; break;
+                case WeldJoint weld: weld.ReferenceAngle += shift; break;
+            }
+        }
+    }
+
     private void ApplyGravityScale(Vector2 gravity)
     {
         if (Body.BodyType == BodyType.Dynamic && GravityScale is not (1f or 0f))
@@ -200,29 +223,6 @@ internal sealed class PhysicsBody
             Body.IgnoreGravity = true;
         }
         Body.LinearVelocity = velocity;
-    }
-
-    public void UpdateDepth()
-    {
-        var depth = 0;
-        for (var parent = Owner.Transform.Parent; parent is not null; parent = parent.Parent) depth++;
-        Depth = depth;
-    }
-
-    public void WritePose()
-    {
-        if (Body.BodyType == BodyType.Static) return;
-        var transform = Owner.Transform;
-        transform.Position = Body.Position;
-        transform.Rotation = MathHelper.ToDegrees(Body.Rotation);
-    }
-
-    /// <summary>Remembers the transform as written, read back, so rounding in the parent chain is not a move.</summary>
-    public void RecordPose()
-    {
-        var transform = Owner.Transform;
-        _syncedPosition = transform.Position;
-        _syncedRotation = transform.Rotation;
     }
 
     /// <summary>Where the centre of mass must be for the origin to reach the target, given the turn this step.</summary>

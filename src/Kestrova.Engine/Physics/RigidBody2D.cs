@@ -152,9 +152,10 @@ public sealed class RigidBody2D : Component
     }
 
     /// <summary>
-    /// Carries the body to this position during the next step by giving it the velocity for it, so
-    /// contacts and joints act along the way; afterwards the body keeps its own velocity. A move of
-    /// more than about 2 m a step is cut short (Aether's cap).
+    /// Carries the body to this position during the next step by giving it the velocity for it. For
+    /// that step it is too heavy for contacts and joints to hold back: it pushes what it meets and its
+    /// jointed neighbours follow. Afterwards it keeps its own velocity. A move of more than about 2 m
+    /// a step is cut short (Aether's cap).
     /// </summary>
     public void MovePosition(Vector2 position)
     {
@@ -163,10 +164,11 @@ public sealed class RigidBody2D : Component
     }
 
     /// <summary>
-    /// Turns the body to this rotation (degrees) during the next step by giving it the spin for it, so
-    /// jointed neighbours follow instead of being left behind; afterwards the body keeps its own spin.
-    /// A turn of more than about 90 degrees a step is cut short (Aether's cap): asked again next step,
-    /// it arrives then.
+    /// Turns the body to this rotation (degrees) during the next step by giving it the spin for it. For
+    /// that step contacts and joints cannot hold its turn back, so it arrives and its jointed
+    /// neighbours follow instead of being left behind. Afterwards it keeps its own spin. A turn of more
+    /// than about 90 degrees a step is cut short (Aether's cap): asked again next step, it arrives
+    /// then. A body with frozen rotation does not turn.
     /// </summary>
     public void MoveRotation(float degrees)
     {
