@@ -6,8 +6,9 @@ namespace Kestrova.Engine.Core;
 
 /// <summary>
 /// Deep-copies an object tree. Components are copied field by field; fields that point at objects,
-/// transforms or components inside the copied tree are pointed at their copies, arrays and lists are
-/// copied (with the same remapping), and every other reference (sprites, data assets) is shared.
+/// transforms or components inside the copied tree are pointed at their copies; arrays, lists,
+/// dictionaries and hash sets are copied (with the same remapping), so no copy shares mutable state
+/// with its template; every other reference (sprites, data assets) is shared.
 /// </summary>
 internal static class TemplateCopier
 {
@@ -74,16 +75,30 @@ internal static class TemplateCopier
                 for (var i = 0; i < arrayCopy.Length; i++)
                     if (arrayCopy.GetValue(i) is { } item) arrayCopy.SetValue(CopyValue(item, map), i);
                 return arrayCopy;
-            case IList list when IsList(value.GetType()):
+            case IList list when IsGeneric(value.GetType(), typeof(List<>)):
                 var listCopy = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
                 foreach (var item in list) listCopy.Add(item is null ? null : CopyValue(item, map));
                 return listCopy;
+            case IDictionary dictionary when IsGeneric(value.GetType(), typeof(Dictionary<,>)):
+                var comparer = value.GetType().GetProperty(nameof(Dictionary<int, int>.Comparer))!.GetValue(value);
+                var dictionaryCopy = (IDictionary)Activator.CreateInstance(value.GetType(), comparer)!;
+                foreach (DictionaryEntry entry in dictionary)
+                    dictionaryCopy.Add(CopyValue(entry.Key, map), entry.Value is null ? null : CopyValue(entry.Value, map));
+                return dictionaryCopy;
+            case IEnumerable set when IsGeneric(value.GetType(), typeof(HashSet<>)):
+                var setCopy = Activator.CreateInstance(value.GetType(), value.GetType().GetProperty(nameof(HashSet<int>.Comparer))!.GetValue(value))!;
+                var add = value.GetType().GetMethod(nameof(HashSet<int>.Add))!;
+                foreach (var item in set) add.Invoke(setCopy, [item is null ? null : CopyValue(item, map)]);
+                return setCopy;
             default:
                 return value;
         }
     }
 
-    private static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+    private static bool IsGeneric(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
+
+    private static bool IsCopiedCollection(Type type) =>
+        IsGeneric(type, typeof(List<>)) || IsGeneric(type, typeof(Dictionary<,>)) || IsGeneric(type, typeof(HashSet<>));
 
     /// <summary>The fields whose values need more than the shallow copy: object references and containers.</summary>
     private static FieldInfo[] FindFields(Type type)
@@ -103,6 +118,6 @@ internal static class TemplateCopier
         || typeof(Transform).IsAssignableFrom(type)
         || typeof(Component).IsAssignableFrom(type)
         || type.IsArray
-        || IsList(type)
+        || IsCopiedCollection(type)
         || type.IsInterface;
 }

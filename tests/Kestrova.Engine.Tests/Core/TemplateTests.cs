@@ -95,6 +95,30 @@ public class TemplateTests
         Assert.Throws<InvalidOperationException>(() => template.Transform.SetParent(live.Transform));
     }
 
+    [Fact]
+    public void Copies_keep_their_own_dictionaries_and_sets()
+    {
+        var runtime = TestRuntime.Create();
+        var template = new GameObject("animated");
+        template.AddComponent<Keeper>().Named["walk"] = template;
+
+        var first = runtime.Instantiate(template).GetComponent<Keeper>()!;
+        var second = runtime.Instantiate(template).GetComponent<Keeper>()!;
+        first.Named["run"] = first.GameObject;
+        first.Seen.Add(1);
+
+        Assert.Single(second.Named);
+        Assert.Same(second.GameObject, second.Named["walk"]);
+        Assert.Empty(second.Seen);
+        Assert.Equal(StringComparer.OrdinalIgnoreCase, second.Named.Comparer);
+    }
+
+    private sealed class Keeper : Component
+    {
+        public readonly Dictionary<string, GameObject> Named = new(StringComparer.OrdinalIgnoreCase);
+        public readonly HashSet<int> Seen = [];
+    }
+
     private sealed class RemapChecker : Component
     {
         public GameObject? Child;
