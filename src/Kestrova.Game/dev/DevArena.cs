@@ -37,6 +37,8 @@ public static class DevArena
         BuildGround(runtime);
         match.player = Spawn(runtime, TypeCharacter.Player, -FighterSpacing);
         match.player_2 = Spawn(runtime, TypeCharacter.Enemy, FighterSpacing);
+        match.player.analogicKnob = Stick(runtime, 0);
+        match.player_2.analogicKnob = Stick(runtime, 1);
     }
 
     /// <summary>A default fighter of that side standing at x, facing the middle.</summary>
@@ -49,6 +51,13 @@ public static class DevArena
         var controls = fighter.GetComponent<PlayerControls>()!;
         if (x < 0f) controls.listBody[0].Transform.LocalScale = new Vector2(-1f, 1f);
         return controls;
+    }
+
+    private static VirtualJoystick Stick(GameRuntime runtime, int slot)
+    {
+        var stick = runtime.CreateObject($"Joystick {slot + 1}").AddComponent<VirtualJoystick>();
+        stick.slot = slot;
+        return stick;
     }
 
     public static void BuildGround(GameRuntime runtime)

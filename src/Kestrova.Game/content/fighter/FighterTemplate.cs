@@ -1,6 +1,7 @@
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Physics;
 using Kestrova.Engine.Rendering;
+using Kestrova.Engine.Rendering.Animation;
 using Kestrova.Gameplay.Player;
 using Microsoft.Xna.Framework;
 using static Kestrova.Content.Fighter.FighterMeasures;
@@ -15,9 +16,11 @@ public static class FighterTemplate
 {
     public const string AssetPath = "Fighter/Default";
 
-    private const float ThighAngle = 9f;
-    private const float ShinAngle = 3f;
+    private const float ThighAngle = FighterAnimations.ThighStance;
+    private const float ShinAngle = FighterAnimations.ShinStance;
     private const float FarArmAngle = -14f;
+
+    private const float GroundProbeDistance = 2.9f;
 
     private static readonly Color Near = new(244, 244, 248);
     private static readonly Color Far = new(206, 208, 218);
@@ -27,6 +30,13 @@ public static class FighterTemplate
         var root = new GameObject("Fighter");
         var properties = root.AddComponent<PlayerProperties>();
         var controls = root.AddComponent<PlayerControls>();
+        var animator = root.AddComponent<Animator>();
+        animator.States = FighterAnimations.States();
+        controls.anim = animator;
+        controls.layerMask = LayerMask.GetMask(FighterLayers.Ground);
+        // The probes start at the weapon hand, which a raised arm lifts well above the head.
+        controls.raycastDistance = GroundProbeDistance;
+        controls.psDizzy = DizzyStars(root);
         var parts = new Dictionary<TypeBody, Body>();
 
         Body Part(TypeBody type, Vector2 at, float mass, Collider2D collider, int order, Color color)
@@ -93,6 +103,28 @@ public static class FighterTemplate
 
         controls.listBody = [.. Enumerable.Range(1, 12).Select(i => parts[(TypeBody)i])];
         return root;
+    }
+
+    /// <summary>Little stars that circle above the head while the fighter is dizzy; hidden until then.</summary>
+    private static ParticleEffect DizzyStars(GameObject root)
+    {
+        var holder = root.AddChild("Dizzy");
+        holder.Transform.LocalPosition = HeadAt + HeadCenter + new Vector2(0f, HeadRadius + 0.15f);
+        var stars = holder.AddComponent<ParticleEffect>();
+        stars.PlayOnStart = false;
+        stars.Loop = true;
+        stars.EmissionRate = 14f;
+        stars.BurstCount = 6;
+        stars.Lifetime = 0.7f;
+        stars.SpeedMin = 0.3f;
+        stars.SpeedMax = 0.8f;
+        stars.StartSize = 0.14f;
+        stars.StartColor = new Color(255, 224, 102);
+        stars.EndColor = new Color(255, 224, 102, 0);
+        stars.Drag = 1f;
+        stars.SortingOrder = 20;
+        holder.SetActive(false);
+        return stars;
     }
 
     /// <summary>A limb's collider: a box along it from its joint, rising or hanging.</summary>

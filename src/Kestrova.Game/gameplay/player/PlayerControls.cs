@@ -1,26 +1,61 @@
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Physics;
+using Kestrova.Engine.Rendering;
+using Kestrova.Engine.Rendering.Animation;
+using Kestrova.Gameplay.Map;
 using Microsoft.Xna.Framework;
 
 namespace Kestrova.Gameplay.Player;
 
 /// <summary>
-/// Steers a fighter's ragdoll. The parts list holds the twelve parts in their fixed order; the part
-/// at index 5 (the weapon hand's lower arm) is the control part every whole-fighter force acts on.
+/// Turns the fighter's virtual joystick into motion of its ragdoll: the weapon arm aims where the
+/// stick points, the fighter walks along it, pushing it up charges a jump, and lifting the finger
+/// fires the weapon's skill. The part at index 5 of the parts list (the weapon hand's lower arm) is
+/// the control part every whole-fighter force acts on.
 /// </summary>
-public sealed class PlayerControls : Component, IDamage
+public sealed partial class PlayerControls : Component, IDamage, ICrowdControl
 {
     public const int ControlPartIndex = 5;
+    public const int HipIndex = 3;
 
     public PlayerProperties? playerProperties;
+    public bool isForce = true;
+    public float movementForce = 250f;
+    public float raycastDistance = 1.5f;
+    public int layerMask;
+    public Animator? anim;
+    public VirtualJoystick? analogicKnob;
+    public float forceJump = 1500f;
+    public float timeJump = 1.5f;
+    public Body? hipPlayer;
     public List<Body> listBody = [];
     public Dictionary<TypeBody, Body> dictionBody = [];
-    public Body? hipPlayer;
+    public ParticleEffect? psDizzy;
+    public float xDir;
+    public float yDir;
+    public float angleWeapon;
+    public float offsetJump = 0.3f;
+    public PlayerProperties? pp;
+    public float timeCountJump;
+    public bool isJump;
+    public Vector2 dicJum;
     public TypeCharacter typeCharacter;
+    public bool isCrowdControl;
+    public bool isMoveTutorial_1;
+    public bool isMoveTutorial_2;
+    public bool isMoveTutorial_3;
+    public bool isSetAngleUseSkill;
+    public float angleIsUseSkill;
+
+    private bool _jumpBarShowing;
+    private float _jumpBarFill;
+
+    private RigidBody2D? ControlBody => hipPlayer?.rigiBody;
 
     protected override void OnCreate()
     {
         playerProperties = GetComponent<PlayerProperties>();
+        pp = playerProperties;
         hipPlayer = listBody.Count > ControlPartIndex ? listBody[ControlPartIndex] : null;
     }
 
@@ -32,14 +67,47 @@ public sealed class PlayerControls : Component, IDamage
         SetTag();
     }
 
+    protected override void OnUpdate()
+    {
+        if (analogicKnob is null) return;
+        if (VariableSystem.TutorialGamePlay) analogicKnob.isTouchtutorial = true;
+        if (playerProperties is { isDie: true }) StopAnimations();
+        if (MapController.IsPlaying)
+        {
+            UseSkill();
+            return;
+        }
+        StopAnimations();
+        xDir = yDir = 0f;
+        analogicKnob.isTouch = false;
+        analogicKnob.isTouchEnd = false;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (isCrowdControl || analogicKnob is null) return;
+        SetAngleWeapon(analogicKnob);
+        SetJump(analogicKnob);
+        if (isSetAngleUseSkill) HoldArms(angleIsUseSkill, isSkill: true);
+    }
+
     /// <summary>Every knock-back ends here: the control part stops, then takes the push.</summary>
     public void TakeForce(float force, Vector2 direction, ForceMode2D forceMode2D)
     {
-        var body = hipPlayer?.rigiBody;
+        var body = ControlBody;
         if (body is null) return;
         body.Velocity = Vector2.Zero;
         body.AddForce(direction * force, forceMode2D);
     }
+
+    /// <summary>While set, a skill holds the arms at <paramref name="angle"/> and the stick neither aims nor walks.</summary>
+    public void SetAngleIsUseSkill(bool isSetAngle, float angle)
+    {
+        isSetAngleUseSkill = isSetAngle;
+        angleIsUseSkill = angle;
+    }
+
+    public void SetAnim(TypeAnim t, bool isOn) => anim?.SetBool(t.ToString(), isOn);
 
     /// <summary>Puts every part on its side's tag and collision layer.</summary>
     public void SetTag()
@@ -52,4 +120,25 @@ public sealed class PlayerControls : Component, IDamage
             part.GameObject.Layer = layer;
         }
     }
+
+    /// <summary>Lifting the finger fires the weapon's skill; during the tutorial only once its third step is done.</summary>
+    private void UseSkill()
+    {
+        if (!analogicKnob!.isClickUp) return;
+        analogicKnob.isClickUp = false;
+        if (!VariableSystem.TutorialGamePlay)
+        {
+            if (!VariableSystem.TutorialGamePlay_3 && !isMoveTutorial_3) return;
+            FinishTutorial();
+        }
+    }
+
+    private void StopAnimations()
+    {
+        SetAnim(TypeAnim.Idle, false);
+        SetAnim(TypeAnim.Walk, false);
+        SetAnim(TypeAnim.WalkBack, false);
+    }
+
+    private RigidBody2D? PartBody(TypeBody part) => dictionBody.TryGetValue(part, out var body) ? body.rigiBody : null;
 }

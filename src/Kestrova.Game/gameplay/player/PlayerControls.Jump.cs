@@ -1,0 +1,63 @@
+using Kestrova.Engine.Physics;
+using Microsoft.Xna.Framework;
+
+namespace Kestrova.Gameplay.Player;
+
+// Charging and releasing jumps.
+public sealed partial class PlayerControls
+{
+    /// <summary>
+    /// On the ground, holding the stick up charges a jump, which fires by itself when full or on
+    /// release with the charged share; in the air the charge is dropped.
+    /// </summary>
+    private void SetJump(VirtualJoystick knob)
+    {
+        if (!isForce || pp is null) return;
+        if (!IsGrounded(TypeDirection.All))
+        {
+            timeCountJump = 0f;
+            ShowJumpBar(false);
+            return;
+        }
+        isJump = false;
+        if (knob.isTouch) Charge(knob);
+        else Release();
+    }
+
+    private void Charge(VirtualJoystick knob)
+    {
+        if (knob.v < offsetJump)
+        {
+            ShowJumpBar(false);
+            timeCountJump = 0f;
+            return;
+        }
+        timeCountJump += Time.DeltaTime;
+        dicJum = new Vector2(knob.h, knob.v);
+        ShowJumpBar(true, timeCountJump / timeJump);
+        if (timeCountJump < timeJump) return;
+        timeCountJump = 0f;
+        ShowJumpBar(false);
+        isJump = true;
+        JumpBody()?.AddForce(forceJump * new Vector2(knob.h, knob.v), ForceMode2D.Force);
+    }
+
+    private void Release()
+    {
+        var wasCharging = _jumpBarShowing;
+        ShowJumpBar(false);
+        if (!wasCharging) return;
+        isJump = true;
+        JumpBody()?.AddForce(timeCountJump / timeJump * forceJump * dicJum, ForceMode2D.Force);
+        timeCountJump = 0f;
+        dicJum = Vector2.Zero;
+    }
+
+    private RigidBody2D? JumpBody() => ControlBody;
+
+    private void ShowJumpBar(bool show, float fill = 0f)
+    {
+        _jumpBarShowing = show;
+        _jumpBarFill = show ? fill : 0f;
+    }
+}
