@@ -6,8 +6,9 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Kestrova.Engine.MonoGame.Rendering;
 
 /// <summary>
-/// Draws every active canvas, lowest sorting order first, through one sprite batch. The interface is
-/// y up; the screen is y down, so positions and rotations are flipped here.
+/// Draws every active canvas through one sprite batch, after the world: world-space canvases through
+/// the main camera first, then screen-space ones on top (<see cref="CanvasDrawOrder"/>). The interface
+/// is y up; the screen is y down, so positions and rotations are flipped here.
 /// </summary>
 internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDisposable
 {
@@ -42,14 +43,7 @@ internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDispos
         _canvases.Clear();
         runtime.FindObjectsOfType(_canvases);
         _canvases.RemoveAll(static c => !c.IsActiveAndEnabled);
-        // Insertion sort: stable, so canvases of one order keep the scene's order.
-        for (var i = 1; i < _canvases.Count; i++)
-        {
-            var canvas = _canvases[i];
-            var j = i - 1;
-            for (; j >= 0 && _canvases[j].SortingOrder > canvas.SortingOrder; j--) _canvases[j + 1] = _canvases[j];
-            _canvases[j + 1] = canvas;
-        }
+        CanvasDrawOrder.Sort(_canvases);
     }
 
     private void DrawItem(in UIDrawItem item, Point screen)

@@ -1,11 +1,14 @@
 using Kestrova.Engine.Core;
+using Kestrova.Engine.Rendering;
 using Microsoft.Xna.Framework;
 
 namespace Kestrova.Engine.UI;
 
 /// <summary>
-/// The root of a screen-space interface: its children are laid out against a reference resolution
-/// scaled to the screen. A canvas object sits at the root of the scene; the layout owns its transform.
+/// The root of an interface. In screen space its children are laid out against a reference resolution
+/// scaled to the screen; the canvas object sits at the root of the scene and the layout owns its
+/// transform. In world space the canvas is a rectangle of <see cref="Size"/> centred on its object,
+/// which may sit anywhere in the world and moves it.
 /// </summary>
 public sealed class Canvas : Component
 {
@@ -13,6 +16,9 @@ public sealed class Canvas : Component
 
     private Vector2 _referenceResolution = DefaultReferenceResolution;
     private float _matchWidthOrHeight = 1f;
+    private Vector2 _size = new(100f, 100f);
+
+    public CanvasRenderMode RenderMode { get; set; }
 
     /// <summary>The screen size the interface is authored for, in interface units.</summary>
     public Vector2 ReferenceResolution
@@ -31,6 +37,21 @@ public sealed class Canvas : Component
     {
         get => _matchWidthOrHeight;
         set => _matchWidthOrHeight = float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>
+    /// World space: the canvas's rectangle in interface units. Its object's scale turns them into world
+    /// units (0.01 puts a hundred in a metre).
+    /// </summary>
+    public Vector2 Size
+    {
+        get => _size;
+        set
+        {
+            if (!(value.X > 0f && value.Y > 0f))
+                throw new ArgumentOutOfRangeException(nameof(value), value, "A canvas size must be positive.");
+            _size = value;
+        }
     }
 
     /// <summary>Canvases with a higher order are drawn over those with a lower one.</summary>
@@ -52,16 +73,38 @@ public sealed class Canvas : Component
 
     /// <summary>
     /// Lays out every active object under the canvas for a screen of this size and, when a list is
-    /// given, appends the enabled graphics in drawing order (parents before children).
+    /// given, appends the enabled graphics in drawing order (parents before children). A world-space
+    /// canvas is seen through <paramref name="camera"/>, by default the main camera; with none it lays
+    /// nothing out.
     /// </summary>
-    public void Layout(Point screenPixels, List<UIDrawItem>? drawList = null)
+    public void Layout(Point screenPixels, List<UIDrawItem>? drawList = null, Camera? camera = null)
     {
         if (screenPixels.X <= 0 || screenPixels.Y <= 0) return;
+        if (RenderMode == CanvasRenderMode.WorldSpace) LayoutInWorld(screenPixels, drawList, camera ?? MainCameraOfThisRuntime());
+        else LayoutOnScreen(screenPixels, drawList);
+    }
+
+    private void LayoutOnScreen(Point screenPixels, List<UIDrawItem>? drawList)
+    {
         ScaleFactor = ScaleFor(screenPixels);
         Rect = new UIRect(Vector2.Zero, screenPixels.ToVector2() / ScaleFactor);
         Transform.LocalPosition = Vector2.Zero;
         Transform.LocalRotation = 0f;
         Transform.LocalScale = new Vector2(ScaleFactor);
-        new CanvasLayout(drawList).Run(GameObject, Rect, ScaleFactor);
+        new CanvasLayout(drawList).Run(GameObject, Rect, Vector2.Zero, new Vector2(ScaleFactor));
     }
+
+    // Only the position and the size of the scale count, so the canvas stays upright and readable.
+    private void LayoutInWorld(Point screenPixels, List<UIDrawItem>? drawList, Camera? camera)
+    {
+        if (camera is null || !camera.IsActiveAndEnabled) return;
+        var pixel = camera.WorldToScreen(Transform.Position, screenPixels);
+        var worldScale = Transform.LossyScale;
+        var scale = new Vector2(MathF.Abs(worldScale.X), MathF.Abs(worldScale.Y)) * camera.PixelsPerUnit(screenPixels);
+        ScaleFactor = scale.Y;
+        Rect = new UIRect(-_size * 0.5f, _size);
+        new CanvasLayout(drawList).Run(GameObject, Rect, new Vector2(pixel.X, screenPixels.Y - pixel.Y), scale);
+    }
+
+    private Camera? MainCameraOfThisRuntime() => Camera.Main is { } main && main.GameObject.Runtime == GameObject.Runtime ? main : null;
 }

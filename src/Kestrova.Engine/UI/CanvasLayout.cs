@@ -18,9 +18,10 @@ internal readonly struct CanvasLayout(List<UIDrawItem>? drawList)
             Scale * child.LocalScale);
     }
 
-    public void Run(GameObject canvas, UIRect rect, float scale)
+    /// <summary>Lays the tree out with the canvas's pivot at this screen pixel (y up) and this scale.</summary>
+    public void Run(GameObject canvas, UIRect rect, Vector2 position, Vector2 scale)
     {
-        var root = new Placement(Vector2.Zero, 0f, new Vector2(scale));
+        var root = new Placement(position, 0f, scale);
         if (drawList is not null) AddGraphics(canvas, rect, root);
         foreach (var child in canvas.Transform.Children) Visit(child, rect, root);
     }
