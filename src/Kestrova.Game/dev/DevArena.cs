@@ -37,8 +37,7 @@ public static class DevArena
         BuildGround(runtime);
         match.player = Spawn(runtime, TypeCharacter.Player, -FighterSpacing);
         match.player_2 = Spawn(runtime, TypeCharacter.Enemy, FighterSpacing);
-        match.player.analogicKnob = Stick(runtime, 0);
-        match.player_2.analogicKnob = Stick(runtime, 1);
+        AddJoysticks(runtime, match);
     }
 
     /// <summary>A default fighter of that side standing at x, facing the middle.</summary>
@@ -53,11 +52,15 @@ public static class DevArena
         return controls;
     }
 
-    private static VirtualJoystick Stick(GameRuntime runtime, int slot)
+    /// <summary>Slot 0 steers the player, slot 1 the second fighter, whose stick is hidden against the computer.</summary>
+    private static void AddJoysticks(GameRuntime runtime, MapController match)
     {
-        var stick = runtime.CreateObject($"Joystick {slot + 1}").AddComponent<VirtualJoystick>();
-        stick.slot = slot;
-        return stick;
+        var onePlayer = match.typeMode == TypeMode.OnePlayer;
+        var playerSide = onePlayer && VariableSystem.ControlJoystickLeftRight ? JoystickSide.Right : JoystickSide.Left;
+        var otherSide = playerSide == JoystickSide.Left ? JoystickSide.Right : JoystickSide.Left;
+        match.player!.analogicKnob = VirtualJoystick.Create(runtime, 0, playerSide);
+        match.player_2!.analogicKnob = VirtualJoystick.Create(runtime, 1, otherSide);
+        if (onePlayer) match.player_2.analogicKnob.ShowImages(false);
     }
 
     public static void BuildGround(GameRuntime runtime)

@@ -8,7 +8,7 @@ namespace Kestrova.Gameplay.Player;
 /// The on-screen stick a fighter is steered by: a finger (mouse, keys or a pad on the desktop) or
 /// the computer writes it, the fighter's control reads it.
 /// </summary>
-public sealed class VirtualJoystick : Component
+public sealed partial class VirtualJoystick : Component
 {
     /// <summary>How far the knob's displacement may reach, as a share of its travel.</summary>
     public const float MaxReach = 1.05f;
@@ -32,12 +32,13 @@ public sealed class VirtualJoystick : Component
     /// <summary>Which player's devices drive this stick: 0 for the first, 1 for the second.</summary>
     public int slot;
 
-    /// <summary>A finger goes down (true) or lifts (false).</summary>
+    /// <summary>A finger goes down (true) or lifts (false). A press starts at the stick's rest position.</summary>
     public void IsClick(bool isClick)
     {
         isTouchtutorial = isClick;
         isTouch = isClick;
-        if (!isClick) isClickUp = true;
+        if (isClick) Center = RestCenter;
+        else isClickUp = true;
     }
 
     /// <summary>Moves the knob to this share of its travel from where the finger went down.</summary>
@@ -58,5 +59,20 @@ public sealed class VirtualJoystick : Component
         IsClick(false);
         isTouchEnd = true;
         h = v = 0f;
+    }
+
+    /// <summary>
+    /// A press and lift in place, as a skill key: fires the skill without moving the fighter. A stick
+    /// already held stays held, so a charging jump is not let go.
+    /// </summary>
+    public void Tap()
+    {
+        if (isTouch)
+        {
+            isClickUp = true;
+            return;
+        }
+        IsClick(true);
+        Release();
     }
 }
