@@ -39,6 +39,12 @@ public sealed partial class VirtualJoystick
         if (imgCircle_2 is not null) imgCircle_2.Enabled = shown;
     }
 
+    /// <summary>
+    /// The colour both pictures show at full strength; the stick's fading works within it, so white
+    /// with alpha 0 keeps a working stick invisible. Set colours here, not on the images.
+    /// </summary>
+    public void SetImagesColor(Color color) => GetComponent<JoystickView>()?.SetColor(color);
+
     private static UIImage Image(GameObject owner, Sprite sprite, Color tint)
     {
         var image = new UIImage { Sprite = sprite, Color = tint };

@@ -3,28 +3,21 @@ using Microsoft.Xna.Framework;
 
 namespace Kestrova.Gameplay.Player;
 
-/// <summary>
-/// Fades an image through its colour's alpha. A colour set on the image from outside (a match that
-/// makes its sticks invisible) becomes the colour it fades to, so the fade never undoes it.
-/// </summary>
+/// <summary>Fades an image through its colour's alpha, up to a full colour.</summary>
 internal sealed class ImageFade
 {
     private readonly UIImage _image;
-    private Color _full;
-    private Color _written;
 
-    /// <summary>Takes the image's colour as its full colour and hides it.</summary>
+    /// <summary>Takes the image's colour as the full colour and hides the image.</summary>
     public ImageFade(UIImage image)
     {
         _image = image;
-        _full = image.Color;
+        Full = image.Color;
         Apply(0f);
     }
 
-    public void Apply(float opacity)
-    {
-        if (_image.Color != _written) _full = _image.Color;
-        _written = new Color(_full, (int)MathF.Round(_full.A * opacity));
-        _image.Color = _written;
-    }
+    /// <summary>The colour at full strength; it takes effect at the next <see cref="Apply"/>.</summary>
+    public Color Full { get; set; }
+
+    public void Apply(float opacity) => _image.Color = new Color(Full, (int)MathF.Round(Full.A * opacity));
 }

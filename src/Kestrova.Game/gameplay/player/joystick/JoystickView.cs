@@ -26,6 +26,9 @@ internal sealed class JoystickView : Component
         _knobFade = new ImageFade(stick.imgCircle_2);
     }
 
+    /// <summary>The colour both pictures show at full strength.</summary>
+    public void SetColor(Color color) => _baseFade.Full = _knobFade.Full = color;
+
     protected override void OnLateUpdate()
     {
         _opacity = Fade(_opacity, _stick.isTouch, Time.UnscaledDeltaTime);
