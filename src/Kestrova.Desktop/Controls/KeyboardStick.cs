@@ -1,0 +1,43 @@
+using Kestrova.Engine.Input;
+using Kestrova.Gameplay.Player;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+
+namespace Kestrova.Desktop.Controls;
+
+/// <summary>Direction keys as a held stick pushed all the way (diagonals too); letting go of them all lifts it.</summary>
+internal sealed class KeyboardStick(KeyboardLayout layout) : IStickDevice
+{
+    public bool Takes(InputTracker input, VirtualJoystick stick) => Holds(input);
+
+    public bool Holds(InputTracker input) =>
+        AnyDown(input, layout.Up) || AnyDown(input, layout.Down) || AnyDown(input, layout.Left) || AnyDown(input, layout.Right);
+
+    public void Press(InputTracker input, VirtualJoystick stick) => stick.IsClick(true);
+
+    public void Move(InputTracker input, VirtualJoystick stick) => stick.MoveKnob(Direction(input));
+
+    public bool Taps(InputTracker input)
+    {
+        foreach (var key in layout.Skill)
+            if (input.WasKeyPressed(key)) return true;
+        return false;
+    }
+
+    /// <summary>Unit length, or zero while opposite keys cancel out.</summary>
+    private Vector2 Direction(InputTracker input)
+    {
+        var direction = new Vector2(Axis(input, layout.Right, layout.Left), Axis(input, layout.Up, layout.Down));
+        return direction == Vector2.Zero ? direction : Vector2.Normalize(direction);
+    }
+
+    private static float Axis(InputTracker input, Keys[] positive, Keys[] negative) =>
+        (AnyDown(input, positive) ? 1f : 0f) - (AnyDown(input, negative) ? 1f : 0f);
+
+    private static bool AnyDown(InputTracker input, Keys[] keys)
+    {
+        foreach (var key in keys)
+            if (input.IsKeyDown(key)) return true;
+        return false;
+    }
+}

@@ -1,0 +1,46 @@
+using Kestrova.Engine.Input;
+using Kestrova.Gameplay.Player;
+
+namespace Kestrova.Desktop.Controls;
+
+/// <summary>
+/// Drives one virtual joystick from its player's devices. The first device to take a free stick
+/// holds it, and the others are ignored until it lets go; a skill button taps only a free stick or
+/// one its own device holds.
+/// </summary>
+internal sealed class StickDriver(VirtualJoystick stick, IReadOnlyList<IStickDevice> devices)
+{
+    private IStickDevice? _holder;
+
+    public VirtualJoystick Stick => stick;
+
+    public void Drive(InputTracker input)
+    {
+        if (_holder is null) TakeIfWanted(input);
+        if (_holder is not null) FollowHolder(input);
+        foreach (var device in devices)
+            if ((_holder is null || _holder == device) && device.Taps(input)) stick.Tap();
+    }
+
+    private void TakeIfWanted(InputTracker input)
+    {
+        foreach (var device in devices)
+        {
+            if (!device.Takes(input, stick)) continue;
+            _holder = device;
+            device.Press(input, stick);
+            return;
+        }
+    }
+
+    private void FollowHolder(InputTracker input)
+    {
+        if (_holder!.Holds(input))
+        {
+            _holder.Move(input, stick);
+            return;
+        }
+        _holder = null;
+        stick.Release();
+    }
+}
