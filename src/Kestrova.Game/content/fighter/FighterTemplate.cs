@@ -102,6 +102,9 @@ public static class FighterTemplate
         Upright(parts[TypeBody.Arm_Down_Left], FarArmAngle, force: 8f);
 
         controls.listBody = [.. Enumerable.Range(1, 12).Select(i => parts[(TypeBody)i])];
+
+        // The floating display over the head: health, jump charge, marker or name, damage numbers.
+        properties.controlCanvasHealth = FighterDisplay.Build(root, parts[TypeBody.Head].Transform);
         return root;
     }
 
