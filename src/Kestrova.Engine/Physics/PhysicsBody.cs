@@ -25,6 +25,7 @@ internal sealed class PhysicsBody
     private float? _targetRotation;
     private Vector2 _linearDrive;
     private float _angularDrive;
+    private Vector2 _turnDrive;
     private float? _heldMass;
     private float? _heldInertia;
 
@@ -136,9 +137,14 @@ internal sealed class PhysicsBody
         if (_heldInertia is { } inertia) Body.Inertia = inertia;
         _heldMass = _heldInertia = null;
         if (_linearDrive != Vector2.Zero) Body.LinearVelocity -= _linearDrive;
-        if (_angularDrive != 0f) Body.AngularVelocity -= _angularDrive;
+        if (_angularDrive != 0f)
+        {
+            Body.AngularVelocity -= _angularDrive;
+            Body.LinearVelocity -= _turnDrive;
+        }
         _linearDrive = Vector2.Zero;
         _angularDrive = 0f;
+        _turnDrive = Vector2.Zero;
     }
 
     public void UpdateDepth()
@@ -196,19 +202,29 @@ internal sealed class PhysicsBody
             Body.ApplyForce(gravity * (Body.Mass * GravityScale));
     }
 
+    /// <summary>
+    /// Turns the body about its origin, not its centre of mass: a part's origin is its joint, so the
+    /// joint is not dragged open and hands back no impulse once the turn is over.
+    /// </summary>
     private void BeginTurn(float angle, float dt)
     {
         var kept = Retained(dt, Body.AngularDamping);
         var turn = Math.Clamp(angle - Body.Rotation, -MaxMoveRotation, MaxMoveRotation);
         var spin = turn / dt / kept;
-        _angularDrive = (spin - Body.AngularVelocity) * kept; // what the drive adds once damped
+        var added = spin - Body.AngularVelocity;
+        _angularDrive = added * kept; // what the drive adds once damped
         if (Body.BodyType == BodyType.Dynamic && Body.Inertia > 0f) // no inertia (no solid shape): nothing can turn it anyway
         {
             _heldInertia = Body.Inertia;
             Body.Inertia = MovingInertia;
         }
         Body.AngularVelocity = spin;
+        _turnDrive = Spin(_angularDrive, Body.WorldCenter - Body.Position);
+        Body.LinearVelocity += Spin(added, Body.WorldCenter - Body.Position);
     }
+
+    /// <summary>The velocity of a point at <paramref name="offset"/> from the pivot of a spin.</summary>
+    private static Vector2 Spin(float angularVelocity, Vector2 offset) => new(-angularVelocity * offset.Y, angularVelocity * offset.X);
 
     private void BeginTravel(Vector2 target, float dt)
     {

@@ -60,6 +60,28 @@ public class JointTests
     }
 
     [Fact]
+    public void A_part_turned_about_its_origin_keeps_the_joint_closed_and_keeps_no_speed_from_the_turn()
+    {
+        var scene = new PhysicsScene();
+        var beam = scene.Box(new Vector2(0f, 5f), new Vector2(1f, 0.2f), name: "beam");
+        beam.BodyType = RigidBodyType2D.Static;
+        var arm = scene.Runtime.CreateObject("arm");
+        arm.Transform.Position = new Vector2(0f, 5f); // the arm's origin is its joint
+        arm.AddComponent(new BoxCollider2D { Size = new Vector2(0.15f, 1.2f), Offset = new Vector2(0f, -0.6f) });
+        var armBody = arm.AddComponent<RigidBody2D>();
+        arm.AddComponent<HingeJoint2D>().ConnectedBody = beam;
+        scene.Run(10);
+
+        armBody.MoveRotation(80f);
+        scene.Run(1);
+
+        Assert.Equal(80f, armBody.Rotation, 1);
+        Assert.True(LargestGap([beam, armBody]) < 0.01f, $"the joint opened by {LargestGap([beam, armBody])} m");
+        Assert.True(MathF.Abs(armBody.AngularVelocity) < 30f, $"the arm kept spinning at {armBody.AngularVelocity} degrees a second");
+        Assert.True(armBody.Velocity.Length() < 0.5f, $"the arm kept flying at {armBody.Velocity.Length()} m/s");
+    }
+
+    [Fact]
     public void A_hinge_switched_off_lets_the_parts_fall_apart_and_switched_on_ties_them_where_they_are()
     {
         var scene = new PhysicsScene();
