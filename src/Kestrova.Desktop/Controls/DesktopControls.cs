@@ -17,14 +17,9 @@ internal sealed class DesktopControls(GameRuntime runtime)
     private TypeMode _mode;
 
     /// <summary>Drives the sticks in each frame's polling; install it after the device input is applied.</summary>
-    public static DesktopControls Install(GameRuntime runtime)
-    {
-        var controls = new DesktopControls(runtime);
-        runtime.FramePolling += controls.Drive;
-        return controls;
-    }
+    public static void Install(GameRuntime runtime) => runtime.FramePolling += new DesktopControls(runtime).Drive;
 
-    public void Drive()
+    private void Drive()
     {
         var mode = MapController.CurrentMode;
         if (mode != _mode) Array.Clear(_drivers);
