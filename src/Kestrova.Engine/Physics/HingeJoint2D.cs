@@ -74,6 +74,17 @@ public sealed class HingeJoint2D : Joint2D
         hinge.LocalAnchorB = anchor;
     }
 
+    /// <summary>
+    /// Keeps the measured angle within half a turn either way: two parts a whole turn apart stand as
+    /// they did, and a limit must not wrench one of them round to undo the turn.
+    /// </summary>
+    private protected override void OnStep(Joint joint)
+    {
+        var hinge = (RevoluteJoint)joint;
+        var angle = hinge.JointAngle;
+        if (MathF.Abs(angle) > MathHelper.Pi) hinge.ReferenceAngle += MathHelper.TwoPi * MathF.Round(angle / MathHelper.TwoPi);
+    }
+
     private void Apply()
     {
         if (LiveJoint is RevoluteJoint joint) Apply(joint);

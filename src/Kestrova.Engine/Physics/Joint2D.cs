@@ -121,8 +121,15 @@ public abstract class Joint2D : Component
             world.Add(_joint);
             (_ownBody, _otherBody) = (own, other);
         }
-        else SetLocalAnchors(_joint, ConnectedLocalAnchor(), OwnLocalAnchor());
+        else
+        {
+            SetLocalAnchors(_joint, ConnectedLocalAnchor(), OwnLocalAnchor());
+            OnStep(_joint);
+        }
     }
+
+    /// <summary>Before each step of a live joint, after its anchors are passed on.</summary>
+    private protected virtual void OnStep(Joint joint) { }
 
     /// <summary>Takes the joint out before one of its bodies leaves the world.</summary>
     internal void DropIfJoins(Body body)

@@ -80,9 +80,9 @@ public static class FighterTemplate
         Join(parts[TypeBody.Neck], parts[TypeBody.Body], -25f, 25f);
         Join(parts[TypeBody.Head], parts[TypeBody.Neck], -30f, 30f);
         Join(parts[TypeBody.Arm_Up], parts[TypeBody.Body]);
-        Join(parts[TypeBody.Arm_Down], parts[TypeBody.Arm_Up], -150f, 150f);
+        Join(parts[TypeBody.Arm_Down], parts[TypeBody.Arm_Up]);
         Join(parts[TypeBody.Arm_Up_Left], parts[TypeBody.Body]);
-        Join(parts[TypeBody.Arm_Down_Left], parts[TypeBody.Arm_Up_Left], -150f, 150f);
+        Join(parts[TypeBody.Arm_Down_Left], parts[TypeBody.Arm_Up_Left]);
         Join(parts[TypeBody.Leg_Up], parts[TypeBody.Hip], -100f, 100f);
         Join(parts[TypeBody.Leg_Down], parts[TypeBody.Leg_Up], -120f, 120f);
         Join(parts[TypeBody.Leg_Up_Left], parts[TypeBody.Hip], -100f, 100f);
