@@ -82,6 +82,29 @@ public class JointTests
     }
 
     [Fact]
+    public void A_part_a_whole_turn_round_its_hinge_counts_as_where_it_stands_for_the_limits()
+    {
+        var scene = new PhysicsScene();
+        var chain = HangingChain(scene, 1);
+        var part = chain[1];
+        var hinge = part.GetComponent<HingeJoint2D>()!;
+        scene.Run(5);
+        for (var step = 0; step < 40 && part.Rotation < 370f; step++)
+        {
+            part.MoveRotation(MathF.Min(part.Rotation + 60f, 370f));
+            scene.Run(1);
+        }
+
+        hinge.UseLimits = true;
+        hinge.LowerAngle = -30f;
+        hinge.UpperAngle = 30f;
+        scene.Run(2);
+
+        Assert.InRange(hinge.JointAngle, -30f, 30f);
+        Assert.InRange(part.Rotation, 350f, 385f); // left a turn round, not wrenched back to 30
+    }
+
+    [Fact]
     public void A_hinge_switched_off_lets_the_parts_fall_apart_and_switched_on_ties_them_where_they_are()
     {
         var scene = new PhysicsScene();
