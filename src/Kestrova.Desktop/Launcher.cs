@@ -93,6 +93,7 @@ internal sealed class Launcher(CommandLineOptions options)
             Log.Error($"Could not open a window: {error}");
             return ExitCodes.Failure;
         }
+        Controls.DesktopControls.Install(runtime);
         using (host) host.Run();
         return ExitCodes.Success;
     }

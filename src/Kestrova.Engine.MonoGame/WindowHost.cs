@@ -56,13 +56,14 @@ public sealed class WindowHost : Game
         IsMouseVisible = true;
         Window.Title = Title;
         Window.AllowUserResizing = true;
+        // First among the frame's polling handlers, so the ones added later see this frame's input.
+        _runtime.FramePolling += () => _runtime.Input.Apply(_input.Poll(BackBufferSize));
     }
 
     protected override void Initialize()
     {
         base.Initialize();
         Window.ClientSizeChanged += (_, _) => _screenMode.FollowWindow(Window.ClientBounds);
-        _runtime.FramePolling += () => _runtime.Input.Apply(_input.Poll(BackBufferSize));
         _rumble = GamepadRumble.Install(_runtime);
     }
 
