@@ -93,10 +93,10 @@ public sealed class ControlCanvasHealthPlayer : Component
     }
 
     /// <summary>A number as the display writes it: 25 as "25", 12.5 as "12.5", whatever the system's language.</summary>
-    public static string Number(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+    private static string Number(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 
     /// <summary>What a hit's number reads: "-" and the damage times ten; a hit that heals reads "+".</summary>
-    public static string DamageText(float damage) => (damage < 0f ? "+" : "-") + Number(MathF.Abs(damage) * 10f);
+    private static string DamageText(float damage) => (damage < 0f ? "+" : "-") + Number(MathF.Abs(damage) * 10f);
 
     private void SpawnDamageNumber(UIText template, float damage, bool isScale)
     {
