@@ -38,6 +38,7 @@ public static class DevArena
         match.player = Spawn(runtime, TypeCharacter.Player, -FighterSpacing);
         match.player_2 = Spawn(runtime, TypeCharacter.Enemy, FighterSpacing);
         AddJoysticks(runtime, match);
+        match.GameObject.AddComponent<DevArenaDebugKeys>();
     }
 
     /// <summary>A default fighter of that side standing at x, facing the middle.</summary>

@@ -55,9 +55,15 @@ public sealed partial class PlayerControls
 
     private RigidBody2D? JumpBody() => ControlBody;
 
+    /// <summary>Shows or hides the jump bar over the fighter, both fills at the charged share.</summary>
     private void ShowJumpBar(bool show, float fill = 0f)
     {
         _jumpBarShowing = show;
-        _jumpBarFill = show ? fill : 0f;
+        var display = pp?.controlCanvasHealth;
+        if (display?.imgBarJump is not { } bar) return;
+        if (bar.GameObject.ActiveSelf != show) bar.GameObject.SetActive(show);
+        if (!show) return;
+        if (display.imgBar_1 is { } first) first.FillAmount = fill;
+        if (display.imgBar_2 is { } second) second.FillAmount = fill;
     }
 }

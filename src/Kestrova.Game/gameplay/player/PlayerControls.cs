@@ -48,7 +48,6 @@ public sealed partial class PlayerControls : Component, IDamage, ICrowdControl
     public float angleIsUseSkill;
 
     private bool _jumpBarShowing;
-    private float _jumpBarFill;
 
     private RigidBody2D? ControlBody => hipPlayer?.rigiBody;
 
