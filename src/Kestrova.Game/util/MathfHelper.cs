@@ -1,3 +1,4 @@
+using Kestrova.Engine.Physics;
 using Microsoft.Xna.Framework;
 
 /// <summary>Angle and vector conversions in the plane; angles in degrees unless the name says radians.</summary>
@@ -24,4 +25,8 @@ public static class MathfHelper
 
     /// <summary>The vector pointing from <paramref name="vec2"/> to <paramref name="vec1"/>, not normalised.</summary>
     public static Vector2 GetDirectionBetweenTwoVector(Vector2 vec1, Vector2 vec2) => vec1 - vec2;
+
+    /// <summary>An angular impulse that changes the body's spin by this many degrees a second, whatever its inertia.</summary>
+    public static void AddTorqueImpulse(float angularChangeInDegrees, RigidBody2D rigidbody) =>
+        rigidbody.AddTorque(angularChangeInDegrees * Deg2Rad * rigidbody.Inertia, ForceMode2D.Impulse);
 }

@@ -1,3 +1,5 @@
+using Kestrova.Engine.Core;
+using Kestrova.Engine.Physics;
 using Microsoft.Xna.Framework;
 
 namespace Kestrova.Game.Tests.util;
@@ -41,5 +43,24 @@ public class MathfHelperTests
     {
         Assert.Equal(expected.X, actual.X, Tolerance);
         Assert.Equal(expected.Y, actual.Y, Tolerance);
+    }
+
+    [Theory]
+    [InlineData(180f, 0.5f)]
+    [InlineData(-90f, 3f)]
+    public void AddTorqueImpulse_changes_the_spin_by_the_degrees_given_whatever_the_body_weighs(float degrees, float mass)
+    {
+        var runtime = new GameRuntime { RethrowFailures = true };
+        var spinner = runtime.CreateObject("spinner");
+        spinner.AddComponent(new BoxCollider2D { Size = new Vector2(1f, 0.2f) });
+        var body = spinner.AddComponent<RigidBody2D>();
+        body.GravityScale = 0f;
+        body.Mass = mass;
+        runtime.RunFrame(0.02f);
+        var before = body.AngularVelocity;
+
+        MathfHelper.AddTorqueImpulse(degrees, body);
+
+        Assert.Equal(before + degrees, body.AngularVelocity, 2);
     }
 }
