@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kestrova.Content.Localization;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.UI;
 using Microsoft.Xna.Framework;
@@ -118,6 +119,5 @@ public sealed class ControlCanvasHealthPlayer : Component
 
     private static void SetShown(Component? piece, bool shown) => piece?.GameObject.SetActive(shown);
 
-    // No localization service exists yet: a term reads as itself until one does.
-    private static string LocalizedTerm(string term) => term;
+    private static string LocalizedTerm(string term) => GameLocalization.Get(term);
 }

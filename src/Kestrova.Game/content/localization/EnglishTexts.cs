@@ -1,0 +1,52 @@
+using Kestrova.Engine.Localization;
+
+namespace Kestrova.Content.Localization;
+
+/// <summary>
+/// The English texts, which stand in for any text another language lacks. Every table holds the same
+/// terms in the same order. Texts are whole phrases in sentence case: screens upper-case them and join
+/// them with numbers and spaces themselves, so no text begins or ends with a space.
+/// </summary>
+internal static class EnglishTexts
+{
+    public static Language Language { get; } = new("en", "English", new Dictionary<string, string>
+    {
+        // Fighters and the match
+        { "player", "Player" },
+        { "Enemy", "Enemy" },
+        { "Boss", "Boss" },
+        { "level", "Level" },
+        { "Defeat", "Defeat" },
+        { "Defeat the boss", "Defeat the boss" },
+        // Tutorial hints
+        { "Drag to move", "Drag to move" },
+        { "Drag to attack", "Drag to attack" },
+        { "Pull up to jump", "Pull up to jump" },
+        { "Drag and drop to shoot", "Drag and drop to shoot" },
+        // Rewards, unlocks and notices
+        { "coins", "coins" },
+        { "you have received", "You have received" },
+        { "You have received a new skin", "You have received a new skin" },
+        { "You have received a new weapon", "You have received a new weapon" },
+        { "now you can unlock new weapons", "Now you can unlock new weapons" },
+        { "You have unlocked new weapon", "You have unlocked a new weapon" },
+        { "you have unlocked two player mode", "You have unlocked two-player mode" },
+        { "You must pass level", "You must pass level" },
+        { "of story mode to open this game mode", "of story mode to open this game mode" },
+        // Player level: profile, upgrade and leaderboard
+        { "Level", "Level" },
+        // Item buttons of the customization screen
+        { "get", "Get" },
+        { "use", "Use" },
+        { "used", "Used" },
+        { "unlock after", "Unlock after" },
+        { "Go to Luckywheel", "Go to lucky wheel" },
+        { "go to daily reward", "Go to daily reward" },
+        // Home, loading, wheel, daily gift, shop and rating
+        { "Loading", "Loading" },
+        { "FREE", "Free" },
+        { "SPIN NOW", "Spin now" },
+        { "DAY", "Day" },
+        { "skip", "Skip" },
+    });
+}

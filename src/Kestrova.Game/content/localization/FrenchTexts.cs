@@ -1,0 +1,48 @@
+using Kestrova.Engine.Localization;
+
+namespace Kestrova.Content.Localization;
+
+/// <summary>The French texts.</summary>
+internal static class FrenchTexts
+{
+    public static Language Language { get; } = new("fr", "Français", new Dictionary<string, string>
+    {
+        // Fighters and the match
+        { "player", "Joueur" },
+        { "Enemy", "Ennemi" },
+        { "Boss", "Boss" },
+        { "level", "Niveau" },
+        { "Defeat", "Vaincre" },
+        { "Defeat the boss", "Vaincre le boss" },
+        // Tutorial hints
+        { "Drag to move", "Glisse pour te déplacer" },
+        { "Drag to attack", "Glisse pour attaquer" },
+        { "Pull up to jump", "Glisse vers le haut pour sauter" },
+        { "Drag and drop to shoot", "Glisse et relâche pour tirer" },
+        // Rewards, unlocks and notices
+        { "coins", "pièces" },
+        { "you have received", "Tu as reçu" },
+        { "You have received a new skin", "Tu as reçu une nouvelle apparence" },
+        { "You have received a new weapon", "Tu as reçu une nouvelle arme" },
+        { "now you can unlock new weapons", "Tu peux maintenant débloquer de nouvelles armes" },
+        { "You have unlocked new weapon", "Nouvelle arme débloquée" },
+        { "you have unlocked two player mode", "Mode deux joueurs débloqué" },
+        { "You must pass level", "Tu dois réussir le niveau" },
+        { "of story mode to open this game mode", "du mode histoire pour ouvrir ce mode de jeu" },
+        // Player level: profile, upgrade and leaderboard
+        { "Level", "Niveau" },
+        // Item buttons of the customization screen
+        { "get", "Obtenir" },
+        { "use", "Utiliser" },
+        { "used", "Utilisé" },
+        { "unlock after", "Après le" },
+        { "Go to Luckywheel", "Roue de la chance" },
+        { "go to daily reward", "Cadeau du jour" },
+        // Home, loading, wheel, daily gift, shop and rating
+        { "Loading", "Chargement" },
+        { "FREE", "Gratuit" },
+        { "SPIN NOW", "Tourne la roue" },
+        { "DAY", "Jour" },
+        { "skip", "Passer" },
+    });
+}

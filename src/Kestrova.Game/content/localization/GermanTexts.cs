@@ -1,0 +1,48 @@
+using Kestrova.Engine.Localization;
+
+namespace Kestrova.Content.Localization;
+
+/// <summary>The German texts. No "ß": upper-casing would keep it lower-case.</summary>
+internal static class GermanTexts
+{
+    public static Language Language { get; } = new("de", "Deutsch", new Dictionary<string, string>
+    {
+        // Fighters and the match
+        { "player", "Spieler" },
+        { "Enemy", "Gegner" },
+        { "Boss", "Boss" },
+        { "level", "Level" },
+        { "Defeat", "Besiege" },
+        { "Defeat the boss", "Besiege den Boss" },
+        // Tutorial hints
+        { "Drag to move", "Zum Laufen ziehen" },
+        { "Drag to attack", "Zum Angreifen ziehen" },
+        { "Pull up to jump", "Zum Springen hochziehen" },
+        { "Drag and drop to shoot", "Zum Feuern ziehen und loslassen" },
+        // Rewards, unlocks and notices
+        { "coins", "Münzen" },
+        { "you have received", "Du bekommst" },
+        { "You have received a new skin", "Du hast einen neuen Skin bekommen" },
+        { "You have received a new weapon", "Du hast eine neue Waffe bekommen" },
+        { "now you can unlock new weapons", "Jetzt kannst du neue Waffen freischalten" },
+        { "You have unlocked new weapon", "Neue Waffe freigeschaltet" },
+        { "you have unlocked two player mode", "Zwei-Spieler-Modus freigeschaltet" },
+        { "You must pass level", "Schaffe Level" },
+        { "of story mode to open this game mode", "im Story-Modus, um diesen Modus zu öffnen" },
+        // Player level: profile, upgrade and leaderboard
+        { "Level", "Stufe" },
+        // Item buttons of the customization screen
+        { "get", "Holen" },
+        { "use", "Wählen" },
+        { "used", "Gewählt" },
+        { "unlock after", "Frei nach" },
+        { "Go to Luckywheel", "Zum Glücksrad" },
+        { "go to daily reward", "Zum Tagesgeschenk" },
+        // Home, loading, wheel, daily gift, shop and rating
+        { "Loading", "Laden" },
+        { "FREE", "Gratis" },
+        { "SPIN NOW", "Jetzt drehen" },
+        { "DAY", "Tag" },
+        { "skip", "Überspringen" },
+    });
+}

@@ -1,0 +1,48 @@
+using Kestrova.Engine.Localization;
+
+namespace Kestrova.Content.Localization;
+
+/// <summary>The Spanish texts.</summary>
+internal static class SpanishTexts
+{
+    public static Language Language { get; } = new("es", "Español", new Dictionary<string, string>
+    {
+        // Fighters and the match
+        { "player", "Jugador" },
+        { "Enemy", "Enemigo" },
+        { "Boss", "Jefe" },
+        { "level", "Nivel" },
+        { "Defeat", "Vence" },
+        { "Defeat the boss", "Vence al jefe" },
+        // Tutorial hints
+        { "Drag to move", "Arrastra para moverte" },
+        { "Drag to attack", "Arrastra para atacar" },
+        { "Pull up to jump", "Desliza arriba para saltar" },
+        { "Drag and drop to shoot", "Arrastra y suelta para disparar" },
+        // Rewards, unlocks and notices
+        { "coins", "monedas" },
+        { "you have received", "Has recibido" },
+        { "You have received a new skin", "Has recibido un aspecto nuevo" },
+        { "You have received a new weapon", "Has recibido un arma nueva" },
+        { "now you can unlock new weapons", "Ya puedes desbloquear armas nuevas" },
+        { "You have unlocked new weapon", "Has desbloqueado un arma nueva" },
+        { "you have unlocked two player mode", "Has desbloqueado el modo dos jugadores" },
+        { "You must pass level", "Debes superar el nivel" },
+        { "of story mode to open this game mode", "del modo historia para abrir este modo de juego" },
+        // Player level: profile, upgrade and leaderboard
+        { "Level", "Nivel" },
+        // Item buttons of the customization screen
+        { "get", "Obtener" },
+        { "use", "Usar" },
+        { "used", "En uso" },
+        { "unlock after", "Tras el" },
+        { "Go to Luckywheel", "Ir a la ruleta" },
+        { "go to daily reward", "Ir al premio diario" },
+        // Home, loading, wheel, daily gift, shop and rating
+        { "Loading", "Cargando" },
+        { "FREE", "Gratis" },
+        { "SPIN NOW", "Gira ya" },
+        { "DAY", "Día" },
+        { "skip", "Omitir" },
+    });
+}
