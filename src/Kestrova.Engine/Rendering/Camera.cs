@@ -12,12 +12,22 @@ public sealed class Camera : Component
     public float OrthographicSize = 5f;
     public Color Background = new(24, 28, 38);
 
+    /// <summary>The view's width over its height; the renderer keeps it to the screen's, 16:9 until it draws.</summary>
+    public float Aspect = 16f / 9f;
+
     /// <summary>The camera the world is drawn through: the most recently enabled one.</summary>
     public static Camera? Main { get; private set; }
 
     public Vector2 Center => Transform.Position;
 
     public Vector2 ViewSize(float aspect) => new(OrthographicSize * 2f * aspect, OrthographicSize * 2f);
+
+    /// <summary>Whether a world point lies inside the view (edges included).</summary>
+    public bool Sees(Vector2 world)
+    {
+        var offset = world - Center;
+        return MathF.Abs(offset.X) <= OrthographicSize * Aspect && MathF.Abs(offset.Y) <= OrthographicSize;
+    }
 
     /// <summary>A world point as a pixel of a screen of that size (y down, origin top-left).</summary>
     public Vector2 WorldToScreen(Vector2 world, Point screen)

@@ -26,4 +26,20 @@ public class CameraTests
         Assert.Equal(y, back.Y, 3);
         Assert.Same(camera, Camera.Main);
     }
+
+    [Theory]
+    [InlineData(0f, 5f, true)]       // the top edge
+    [InlineData(0f, 5.01f, false)]
+    [InlineData(-10f, 0f, true)]     // half the width of a 2:1 view
+    [InlineData(-10.01f, 0f, false)]
+    public void The_view_reaches_the_orthographic_size_up_and_down_and_the_aspect_times_it_sideways(float x, float y, bool seen)
+    {
+        var runtime = TestRuntime.Create();
+        var camera = runtime.CreateObject("camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector2(1f, 2f);
+        camera.OrthographicSize = 5f;
+        camera.Aspect = 2f;
+
+        Assert.Equal(seen, camera.Sees(new Vector2(1f + x, 2f + y)));
+    }
 }
