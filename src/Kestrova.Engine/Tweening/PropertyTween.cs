@@ -1,0 +1,21 @@
+namespace Kestrova.Engine.Tweening;
+
+/// <summary>
+/// A value tween that reads and writes its target through a pair of accessors. The accessors take
+/// the target as an argument, so the extensions pass static lambdas and a tween allocates only itself.
+/// </summary>
+internal sealed class PropertyTween<TTarget, T>(
+    TweenOwner owner,
+    TTarget target,
+    Func<TTarget, T> read,
+    Action<TTarget, T> write,
+    Func<T, T, float, T> lerp,
+    T end,
+    float duration,
+    bool stepsWithPhysics = false)
+    : ValueTween<T>(owner, end, duration, lerp, stepsWithPhysics)
+{
+    private protected override T Read() => read(target);
+
+    private protected override void Write(T value) => write(target, value);
+}
