@@ -12,13 +12,12 @@ internal sealed class ContactSheet(int columns, int cellWidth, int cellHeight, f
 {
     private static readonly Vector4 Ground = new Color(36, 40, 52).ToVector4();
     private static readonly Vector4 CellGround = new Color(46, 51, 66).ToVector4();
-    private static readonly Vector4 Cross = new Color(255, 80, 80).ToVector4();
 
-    private readonly List<(string Name, IReadOnlyList<(Sprite Sprite, Vector2 At)> Layers)> _cells = [];
+    private readonly List<(string Name, Layer[] Layers)> _cells = [];
     private readonly SheetFont _font = new(13f);
 
-    /// <param name="layers">Sprites back to front, each placed with its pivot at an offset from the cell's origin.</param>
-    public void Add(string name, params (Sprite Sprite, Vector2 At)[] layers) => _cells.Add((name, layers));
+    /// <param name="layers">Sprites back to front.</param>
+    public void Add(string name, params Layer[] layers) => _cells.Add((name, layers));
 
     public void WritePng(string path)
     {
@@ -32,44 +31,46 @@ internal sealed class ContactSheet(int columns, int cellWidth, int cellHeight, f
         new ImageWriter().WritePng(ToBytes(canvas), width, height, ColorComponents.RedGreenBlueAlpha, file);
     }
 
-    private void DrawCell(Vector4[] canvas, int width, int left, int top, (string Name, IReadOnlyList<(Sprite Sprite, Vector2 At)> Layers) cell)
+    private void DrawCell(Vector4[] canvas, int width, int left, int top, (string Name, Layer[] Layers) cell)
     {
         for (var y = top + 2; y < top + cellHeight - 2; y++)
         for (var x = left + 2; x < left + cellWidth - 2; x++)
             canvas[y * width + x] = CellGround;
         var labelTop = top + cellHeight - _font.LineHeight - 4;
         var origin = new Vector2(left + cellWidth / 2f, top + (labelTop - top) * 0.42f);
-        foreach (var (sprite, at) in cell.Layers)
-            DrawSprite(canvas, width, sprite, origin + new Vector2(at.X, -at.Y) * pixelsPerUnit);
-        for (var d = -3; d <= 3; d++)
-        {
-            Blend(canvas, width, (int)origin.X + d, (int)origin.Y, Cross, 0.8f);
-            Blend(canvas, width, (int)origin.X, (int)origin.Y + d, Cross, 0.8f);
-        }
+        foreach (var layer in cell.Layers)
+            DrawSprite(canvas, width, layer.Sprite, origin + new Vector2(layer.At.X, -layer.At.Y) * pixelsPerUnit, layer.Rotation, layer.StretchY);
         var textLeft = left + (cellWidth - _font.Measure(cell.Name)) / 2;
         _font.Draw(cell.Name, textLeft, labelTop, (x, y, coverage) => Blend(canvas, width, x, y, Vector4.One, coverage));
     }
 
-    /// <summary>Resamples the sprite bilinearly to the sheet's scale, its pivot at <paramref name="pivot"/> (in sheet pixels).</summary>
-    private void DrawSprite(Vector4[] canvas, int width, Sprite sprite, Vector2 pivot)
+    /// <summary>
+    /// Resamples the sprite bilinearly to the sheet's scale, its pivot at <paramref name="pivot"/> (in
+    /// sheet pixels), stretched along its own y and turned counter-clockwise by <paramref name="rotation"/>
+    /// degrees, as an object's scale and rotation place it in the world.
+    /// </summary>
+    private void DrawSprite(Vector4[] canvas, int width, Sprite sprite, Vector2 pivot, float rotation, float stretchY)
     {
-        var scale = pixelsPerUnit / sprite.PixelsPerUnit;
-        var topLeft = pivot - new Vector2(sprite.Pivot.X * sprite.Width, (1f - sprite.Pivot.Y) * sprite.Height) * scale;
         var pixels = sprite.Pixels.ToArray().Select(Premultiplied).ToArray();
-        var x0 = (int)MathF.Floor(topLeft.X);
-        var y0 = (int)MathF.Floor(topLeft.Y);
-        var x1 = (int)MathF.Ceiling(topLeft.X + sprite.Width * scale);
-        var y1 = (int)MathF.Ceiling(topLeft.Y + sprite.Height * scale);
-        for (var y = y0; y <= y1; y++)
-        for (var x = x0; x <= x1; x++)
+        var spritePivot = new Vector2(sprite.Pivot.X * sprite.Width, (1f - sprite.Pivot.Y) * sprite.Height);
+        var (sin, cos) = MathF.SinCos(MathHelper.ToRadians(rotation));
+        var reach = new Vector2(sprite.Width, sprite.Height * stretchY).Length() * pixelsPerUnit / sprite.PixelsPerUnit;
+        for (var y = (int)(pivot.Y - reach); y <= (int)(pivot.Y + reach); y++)
+        for (var x = (int)(pivot.X - reach); x <= (int)(pivot.X + reach); x++)
         {
-            var source = (new Vector2(x + 0.5f, y + 0.5f) - topLeft) / scale - new Vector2(0.5f);
+            if (x < 0 || y < 0 || x >= width || y * width + x >= canvas.Length) continue;
+            var world = new Vector2(x + 0.5f - pivot.X, pivot.Y - y - 0.5f) / pixelsPerUnit;
+            var local = new Vector2(world.X * cos + world.Y * sin, (-world.X * sin + world.Y * cos) / stretchY);
+            var source = spritePivot + new Vector2(local.X, -local.Y) * sprite.PixelsPerUnit - new Vector2(0.5f);
             var color = Sample(pixels, sprite.Width, sprite.Height, source);
-            if (color.W <= 0f || x < 0 || y < 0 || x >= width || y * width + x >= canvas.Length) continue;
+            if (color.W <= 0f) continue;
             var index = y * width + x;
             canvas[index] = color + canvas[index] * (1f - color.W);
         }
     }
+
+    /// <summary>A sprite placed with its pivot at an offset (in units) from the cell's origin.</summary>
+    public readonly record struct Layer(Sprite Sprite, Vector2 At, float Rotation = 0f, float StretchY = 1f);
 
     private static Vector4 Sample(Vector4[] pixels, int width, int height, Vector2 at)
     {

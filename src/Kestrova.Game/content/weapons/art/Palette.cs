@@ -11,6 +11,7 @@ internal static class Palette
     /// <summary>The fighters' outline ink, so weapons and bodies share one line.</summary>
     public static readonly Color Ink = new(22, 24, 33);
 
+    public static readonly Color White = Color.White;
     public static readonly Color Key = new(244, 244, 240);
     public static readonly Color Steel = new(188, 200, 216);
     public static readonly Color SteelLight = new(236, 242, 250);
