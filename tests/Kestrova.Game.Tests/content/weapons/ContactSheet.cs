@@ -39,7 +39,7 @@ internal sealed class ContactSheet(int columns, int cellWidth, int cellHeight, f
         var labelTop = top + cellHeight - _font.LineHeight - 4;
         var origin = new Vector2(left + cellWidth / 2f, top + (labelTop - top) * 0.42f);
         foreach (var layer in cell.Layers)
-            DrawSprite(canvas, width, layer.Sprite, origin + new Vector2(layer.At.X, -layer.At.Y) * pixelsPerUnit, layer.Rotation, layer.StretchY);
+            DrawSprite(canvas, width, layer.Sprite, origin + new Vector2(layer.At.X, -layer.At.Y) * pixelsPerUnit, layer.Rotation, layer.StretchY, (layer.Tint ?? Color.White).ToVector4());
         var textLeft = left + (cellWidth - _font.Measure(cell.Name)) / 2;
         _font.Draw(cell.Name, textLeft, labelTop, (x, y, coverage) => Blend(canvas, width, x, y, Vector4.One, coverage));
     }
@@ -49,7 +49,7 @@ internal sealed class ContactSheet(int columns, int cellWidth, int cellHeight, f
     /// sheet pixels), stretched along its own y and turned counter-clockwise by <paramref name="rotation"/>
     /// degrees, as an object's scale and rotation place it in the world.
     /// </summary>
-    private void DrawSprite(Vector4[] canvas, int width, Sprite sprite, Vector2 pivot, float rotation, float stretchY)
+    private void DrawSprite(Vector4[] canvas, int width, Sprite sprite, Vector2 pivot, float rotation, float stretchY, Vector4 tint)
     {
         var pixels = sprite.Pixels.ToArray().Select(Premultiplied).ToArray();
         var spritePivot = new Vector2(sprite.Pivot.X * sprite.Width, (1f - sprite.Pivot.Y) * sprite.Height);
@@ -62,7 +62,7 @@ internal sealed class ContactSheet(int columns, int cellWidth, int cellHeight, f
             var world = new Vector2(x + 0.5f - pivot.X, pivot.Y - y - 0.5f) / pixelsPerUnit;
             var local = new Vector2(world.X * cos + world.Y * sin, (-world.X * sin + world.Y * cos) / stretchY);
             var source = spritePivot + new Vector2(local.X, -local.Y) * sprite.PixelsPerUnit - new Vector2(0.5f);
-            var color = Sample(pixels, sprite.Width, sprite.Height, source);
+            var color = Sample(pixels, sprite.Width, sprite.Height, source) * tint;
             if (color.W <= 0f) continue;
             var index = y * width + x;
             canvas[index] = color + canvas[index] * (1f - color.W);
@@ -70,7 +70,8 @@ internal sealed class ContactSheet(int columns, int cellWidth, int cellHeight, f
     }
 
     /// <summary>A sprite placed with its pivot at an offset (in units) from the cell's origin.</summary>
-    public readonly record struct Layer(Sprite Sprite, Vector2 At, float Rotation = 0f, float StretchY = 1f);
+    /// <param name="Tint">Multiplies the sprite's colours, as a sprite renderer's colour does; none when null.</param>
+    public readonly record struct Layer(Sprite Sprite, Vector2 At, float Rotation = 0f, float StretchY = 1f, Color? Tint = null);
 
     private static Vector4 Sample(Vector4[] pixels, int width, int height, Vector2 at)
     {

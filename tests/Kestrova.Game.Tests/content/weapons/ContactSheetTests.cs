@@ -37,6 +37,21 @@ public class ContactSheetTests
         Assert.True(new FileInfo(path).Length > 0);
     }
 
+    /// <summary>The held weapons tinted as a side's colour would tint them, to see where the tint reads.</summary>
+    [Fact]
+    public void The_tinted_contact_sheet_is_written()
+    {
+        var sheet = new ContactSheet(columns: 6, cellWidth: 260, cellHeight: 200, ScreenPixelsPerUnit);
+        var tint = new Color(255, 120, 110);
+        foreach (var kind in Enum.GetValues<NameWeapon>())
+            sheet.Add(kind.ToString(), [.. InHand(WeaponArt.Held(kind).Sprite, P(-1.2f, 0.3f), 0f), .. InHand(WeaponArt.Held(kind).Sprite, P(1.0f, 0f), -90f, tint)]);
+        var path = Path.Combine(Path.GetTempPath(), "kestrova-weapon-sheet-tinted.png");
+
+        sheet.WritePng(path);
+
+        Assert.True(new FileInfo(path).Length > 0);
+    }
+
     /// <summary>Hanging at rest, and aimed left, the way a fighter at rest faces.</summary>
     private static ContactSheet.Layer[] Aimed(Sprite weapon) =>
         [.. InHand(weapon, P(-1.2f, 0.3f), 0f), .. InHand(weapon, P(1.0f, 0f), -90f)];
@@ -55,8 +70,8 @@ public class ContactSheetTests
     }
 
     /// <summary>A weapon in the hand of a forearm, both turned about the grip.</summary>
-    private static ContactSheet.Layer[] InHand(Sprite weapon, Vector2 grip, float rotation) =>
-        [new(Forearm, grip + Turn(HandJoint, rotation), rotation), new(weapon, grip, rotation)];
+    private static ContactSheet.Layer[] InHand(Sprite weapon, Vector2 grip, float rotation, Color? tint = null) =>
+        [new(Forearm, grip + Turn(HandJoint, rotation), rotation), new(weapon, grip, rotation, Tint: tint)];
 
     private static Vector2 Turn(Vector2 v, float degrees)
     {

@@ -59,7 +59,7 @@ internal static class BladeDrawings
             P(0f, -1.09f));
     }
 
-    /// <summary>A long shaft with a leaf-shaped point and a red collar with two streamers below it.</summary>
+    /// <summary>A long shaft with a leaf-shaped point over a red collar and tassel.</summary>
     public static Drawing Spear()
     {
         Vector2[] point = [P(0f, -1.2f), P(0.095f, -1.34f), P(0.075f, -1.56f), P(0f, -1.74f), P(-0.075f, -1.56f), P(-0.095f, -1.34f)];
@@ -68,15 +68,16 @@ internal static class BladeDrawings
             Capsule(P(0f, 0.36f), P(0f, -1.22f), 0.04f, Wood),
             MarkBox(-0.014f, -0.42f, 0.01f, 0.74f, 0.01f, new Color(196, 140, 86)),
             Box(0f, 0.38f, 0.05f, 0.04f, 0.02f, SteelDark),
-            Polygon(Red, 0.01f, P(-0.03f, -1.1f), P(-0.15f, -0.9f), P(-0.09f, -0.88f), P(-0.01f, -1.02f)),
-            Polygon(Red, 0.01f, P(0.03f, -1.1f), P(0.15f, -0.9f), P(0.09f, -0.88f), P(0.01f, -1.02f)),
+            Polygon(Red, 0.02f, P(-0.03f, -1.12f), P(-0.11f, -0.98f), P(-0.08f, -0.86f), P(0f, -0.93f), P(0.08f, -0.86f), P(0.11f, -0.98f), P(0.03f, -1.12f)),
+            MarkCapsule(P(-0.04f, -1.06f), P(-0.06f, -0.92f), 0.012f, RedDark),
+            MarkCapsule(P(0.04f, -1.06f), P(0.06f, -0.92f), 0.012f, RedDark),
             Polygon(Steel, 0.01f, point),
             MarkPolygon(SteelLight, 0f, P(-0.012f, -1.24f), P(-0.075f, -1.35f), P(-0.058f, -1.55f), P(-0.012f, -1.66f)),
             MarkBox(0f, -1.47f, 0.008f, 0.2f, 0.008f, SteelDark),
             Box(0f, -1.14f, 0.065f, 0.05f, 0.025f, Red),
             MarkBox(0f, -1.125f, 0.05f, 0.012f, 0.01f, Key),
         ],
-            [Corners(0f, -0.42f, 0.04f, 0.82f), Hull.Of([.. point, P(-0.15f, -0.9f), P(0.15f, -0.9f)])],
+            [Corners(0f, -0.42f, 0.04f, 0.82f), Hull.Of([.. point, P(-0.13f, -0.86f), P(0.13f, -0.86f)])],
             P(0f, -1.74f));
     }
 

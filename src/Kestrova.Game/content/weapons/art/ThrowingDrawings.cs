@@ -8,7 +8,7 @@ namespace Kestrova.Content.Weapons.Art;
 /// <summary>What is held in the hand to be thrown: bombs, a fan of cards, a throwing star.</summary>
 internal static class ThrowingDrawings
 {
-    private static readonly Color BombBody = new(48, 54, 78);
+    private static readonly Color BombBody = new(66, 74, 108);
     private static readonly Color CardRed = new(196, 44, 58);
     private static readonly Color SwapViolet = new(124, 64, 204);
     public static readonly Vector2 CardHalf = new(0.14f, 0.2f);
@@ -27,7 +27,7 @@ internal static class ThrowingDrawings
             MarkCapsule(cap, fuseEnd, 0.01f, new Color(210, 180, 130)),
             Box(cap.X, cap.Y, 0.06f, 0.05f, 0.015f, GoldDark, fuseAngle - 90f),
             Circle(center.X, center.Y, 0.2f, BombBody),
-            MarkCircle(center.X - 0.07f, center.Y + 0.07f, 0.05f, Faded(White, 0.45f)),
+            MarkCircle(center.X - 0.07f, center.Y + 0.07f, 0.06f, Faded(White, 0.4f)),
             Circle(center.X + 0.02f, center.Y - 0.03f, 0.075f, Key),
             MarkCircle(center.X + 0.02f, center.Y - 0.03f, 0.03f, Red),
             Polygon(Orange, 0.005f, Star(fuseEnd, 0.07f, 0.03f, 5, 90f)),
