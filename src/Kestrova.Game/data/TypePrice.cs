@@ -1,0 +1,7 @@
+/// <summary>Which price statistic a catalogue reports.</summary>
+public enum TypePrice
+{
+    Normal = 0,
+    Max = 1,
+    Min = 2,
+}
