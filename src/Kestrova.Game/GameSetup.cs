@@ -1,3 +1,4 @@
+using Kestrova.Content.Catalogues;
 using Kestrova.Content.Fighter;
 using Kestrova.Dev;
 using Kestrova.Engine.Core;
@@ -15,8 +16,11 @@ public static class GameSetup
     {
         FighterLayers.Configure(PhysicsWorld.Install(runtime).LayerCollisions);
         runtime.Assets.Register(FighterTemplate.AssetPath, FighterTemplate.Build);
+        Catalogues.Register(runtime.Assets);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
         runtime.Scenes.Register(DevArena.Name, DevArena.Build);
+        runtime.Scenes.Register(SkinSheet.Name, SkinSheet.Build);
+        runtime.Scenes.Register(SkinSheet.LightName, SkinSheet.BuildLight);
         return LoadingScene.Name;
     }
 }

@@ -1,0 +1,13 @@
+using Kestrova.Engine.Core;
+
+namespace Kestrova.Content.Catalogues;
+
+/// <summary>Registers the skin and colour catalogues at their resource paths.</summary>
+public static class Catalogues
+{
+    public static void Register(AssetRegistry assets)
+    {
+        assets.Register(SkinController.AssetPath, () => SkinCatalogue.Build(assets));
+        assets.Register(ColorController.AssetPath, ColorCatalogue.Build);
+    }
+}
