@@ -34,6 +34,7 @@ public class DevArenaJoystickTests : FreshStore
     public override void Dispose()
     {
         MapController.instance = null;
+        CatalogueHolderReset.Clear();
         base.Dispose();
     }
 }

@@ -31,6 +31,8 @@ public sealed class Body : Component, IDamage, IHealth, IContactListener
         if (hingeJoint2D is not null) connectAnchor = hingeJoint2D.ConnectedAnchor;
     }
 
+    protected override void OnStart() => DressFromCatalogues();
+
     // The engine must not drift the attachment points.
     protected override void OnUpdate()
     {
@@ -43,6 +45,19 @@ public sealed class Body : Component, IDamage, IHealth, IContactListener
         var rotation = rigiBody.Rotation;
         var wrapped = TurnMath.WrapFullTurns(rotation);
         if (wrapped != rotation) rigiBody.Rotation = wrapped;
+    }
+
+    /// <summary>
+    /// Takes the side's skin picture and body colour for this part from the catalogues, when they are
+    /// held; the boss of a boss level keeps its template's look.
+    /// </summary>
+    public void DressFromCatalogues()
+    {
+        if (SkinControllerKeepObject.instance is not { } skins || spriteRenderer is null || playerProperties is null) return;
+        var side = playerProperties.typeCharacter;
+        if (IsBossOfBossLevel(MapController.CurrentMode, VariableSystem.LevelCurrentIngame, side)) return;
+        if (ColorControlKeepObject.instance is { } colors) spriteRenderer.Color = colors.colorController.GetTypeBodyColor(side, typeBody);
+        spriteRenderer.Sprite = skins.skinController.GetImgSkin(side, typeBody);
     }
 
     public void TakeForce(float force, Vector2 direction, ForceMode2D forceMode2D) =>
