@@ -1,5 +1,6 @@
 using Kestrova.Content.Catalogues;
 using Kestrova.Content.Fighter;
+using Kestrova.Content.Weapons;
 using Kestrova.Dev;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Physics;
@@ -16,6 +17,7 @@ public static class GameSetup
     {
         FighterLayers.Configure(PhysicsWorld.Install(runtime).LayerCollisions);
         runtime.Assets.Register(FighterTemplate.AssetPath, FighterTemplate.Build);
+        WeaponKinds.Register(runtime.Assets);
         Catalogues.Register(runtime.Assets);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
         runtime.Scenes.Register(DevArena.Name, DevArena.Build);

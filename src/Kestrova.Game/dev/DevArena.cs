@@ -11,7 +11,7 @@ namespace Kestrova.Dev;
 
 /// <summary>
 /// A scene for trying things out, outside the game's own flow: flat ground, a camera and two default
-/// fighters facing each other. Start it with --scene DevArena.
+/// fighters facing each other, armed with the kinds that have templates. Start it with --scene DevArena.
 /// </summary>
 public static class DevArena
 {
@@ -35,6 +35,7 @@ public static class DevArena
         camera.Background = Sky;
 
         BuildGround(runtime);
+        match.GameObject.AddComponent<DevArenaWeapons>();
         match.player = Spawn(runtime, TypeCharacter.Player, -FighterSpacing);
         match.player_2 = Spawn(runtime, TypeCharacter.Enemy, FighterSpacing);
         AddJoysticks(runtime, match);

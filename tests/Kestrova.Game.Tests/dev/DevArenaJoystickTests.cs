@@ -35,6 +35,7 @@ public class DevArenaJoystickTests : FreshStore
     {
         MapController.instance = null;
         CatalogueHolderReset.Clear();
+        IWeaponCatalogue.Current = null;
         base.Dispose();
     }
 }

@@ -29,6 +29,8 @@ public static class FighterTemplate
     {
         var root = new GameObject("Fighter");
         var properties = root.AddComponent<PlayerProperties>();
+        // Before the control, whose start takes the weapon this one's start spawns.
+        root.AddComponent<PlayerSkills>().playerProperties = properties;
         var controls = root.AddComponent<PlayerControls>();
         var animator = root.AddComponent<Animator>();
         animator.States = FighterAnimations.States();

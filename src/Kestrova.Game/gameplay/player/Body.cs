@@ -2,13 +2,15 @@ using Kestrova.Engine.Core;
 using Kestrova.Engine.Physics;
 using Kestrova.Engine.Rendering;
 using Kestrova.Gameplay.Map;
+using Kestrova.Gameplay.Weapon;
 using Microsoft.Xna.Framework;
 
 namespace Kestrova.Gameplay.Player;
 
 /// <summary>
 /// One of a fighter's twelve parts: routes hits on it to the fighter's health by zone, passes pushes
-/// to the fighter's control, pushes the other fighter away on contact and keeps its joint pinned.
+/// to the fighter's control, gives way to a weapon that strikes it, pushes the other fighter away on
+/// contact and keeps its joint pinned.
 /// </summary>
 public sealed class Body : Component, IDamage, IHealth, IContactListener
 {
@@ -96,6 +98,8 @@ public sealed class Body : Component, IDamage, IHealth, IContactListener
     public void OnContactBegin(Contact contact)
     {
         if (!MapController.IsPlaying) return;
+        if (contact.OtherObject.GetComponent<WeaponController>() is { isForceWithBody: true } weapon)
+            playerControls?.TakeForce(weapon.forceWeapon, weapon.WeaponDirection(), ForceMode2D.Force);
         if (contact.OtherObject.GetComponent<Body>() is { } other) PushAway(other);
     }
 

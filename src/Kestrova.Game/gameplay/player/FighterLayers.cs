@@ -32,6 +32,14 @@ public static class FighterLayers
         _ => null,
     };
 
+    /// <summary>The tag of a side's projectiles and thrown weapons; null for a side that keeps its template's.</summary>
+    public static string? BulletTagOf(TypeCharacter side) => side switch
+    {
+        TypeCharacter.Player => BulletPlayer,
+        TypeCharacter.Enemy or TypeCharacter.Player_2 => BulletEnemy,
+        _ => null,
+    };
+
     /// <summary>
     /// A side never collides with itself (its own parts, weapon and shots pass through each other);
     /// everything collides with the ground and with the other side.

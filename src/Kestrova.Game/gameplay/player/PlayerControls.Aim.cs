@@ -7,6 +7,7 @@ namespace Kestrova.Gameplay.Player;
 public sealed partial class PlayerControls
 {
     public const float ArmTurnRate = 100f;
+    public const float AimedWeaponGravity = 0.1f;
 
     /// <summary>
     /// Turns one body toward <paramref name="angle"/> by a share of the shortest turn. A skill's hold
@@ -34,6 +35,7 @@ public sealed partial class PlayerControls
             SetAnim(TypeAnim.Walk, false);
             SetAnim(TypeAnim.WalkBack, false);
             SetLegMass(IsGrounded(TypeDirection.Down) ? 2f : 1f);
+            if (JointedWeaponBody is { } hanging) hanging.GravityScale = 1f;
             return;
         }
         if (!VariableSystem.TutorialGamePlay)
@@ -45,6 +47,7 @@ public sealed partial class PlayerControls
         yDir = knob.v;
         angleWeapon = 180f - knob.angle;
         HoldArms(angleWeapon, isSkill: false);
+        AimWeapon(angleWeapon, isSkill: false);
         Movement(knob);
         SetLegMass(1f);
     }
@@ -56,19 +59,36 @@ public sealed partial class PlayerControls
         if (PartBody(TypeBody.Arm_Up) is { } upper) SetAngleObject(upper, angle, ArmTurnRate, isSkill);
     }
 
+    /// <summary>
+    /// A weapon jointed to the hand turns toward the angle, at its own rate when aimed and at once when
+    /// a skill holds it, and all but floats.
+    /// </summary>
+    private void AimWeapon(float angle, bool isSkill)
+    {
+        if (weapon is not { isConnectWeapon: true, rigidbodyWeapon: { } body }) return;
+        SetAngleObject(body, angle, isSkill ? ArmTurnRate : weapon.forceRotation, isSkill);
+        body.GravityScale = AimedWeaponGravity;
+    }
+
     private void Movement(VirtualJoystick knob)
     {
         if (isSetAngleUseSkill || ControlBody is not { } body) return;
         var dt = Time.DeltaTime;
-        if (knob.v < offsetJump && !isJump) body.Velocity = new Vector2(xDir * movementForce * dt, body.Velocity.Y);
+        if (knob.v < offsetJump && (JointedWeaponBody is not null || !isJump)) body.Velocity = new Vector2(xDir * movementForce * dt, body.Velocity.Y);
         if (isJump) body.Velocity = new Vector2(xDir * movementForce * 0.25f * dt, body.Velocity.Y);
         Face();
     }
 
-    /// <summary>The head looks the way the fighter walks, and the walk clip follows.</summary>
+    /// <summary>The head and the weapon look the way the fighter walks, and the walk clip follows.</summary>
     private void Face()
     {
         if (xDir == 0f || listBody.Count == 0) return;
+        if (weapon is not null)
+        {
+            var held = weapon.Transform;
+            var width = MathF.Abs(held.LocalScale.X);
+            held.LocalScale = new Vector2(xDir > 0f ? width : -width, held.LocalScale.Y);
+        }
         var head = listBody[0].Transform;
         var scale = head.LocalScale;
         head.LocalScale = new Vector2(xDir > 0f ? -MathF.Abs(scale.X) : MathF.Abs(scale.X), scale.Y);

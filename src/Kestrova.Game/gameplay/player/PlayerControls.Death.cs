@@ -19,6 +19,7 @@ public sealed partial class PlayerControls
         SetAnim(TypeAnim.Idle, true);
         SetAnim(TypeAnim.Walk, false);
         SetAnim(TypeAnim.WalkBack, false);
+        if (weapon?.rigidbodyWeapon is { } held) held.Velocity = Vector2.Zero;
         if (ControlBody is { } body) body.Velocity = Vector2.Zero;
         StartRoutine(ActionHelper.StartAction(() =>
         {

@@ -26,6 +26,7 @@ public sealed partial class PlayerControls
 
     private void Charge(VirtualJoystick knob)
     {
+        if (JointedWeaponBody is { } held) held.GravityScale = 0f;
         if (knob.v < offsetJump)
         {
             ShowJumpBar(false);
@@ -46,14 +47,18 @@ public sealed partial class PlayerControls
     {
         var wasCharging = _jumpBarShowing;
         ShowJumpBar(false);
-        if (!wasCharging) return;
-        isJump = true;
-        JumpBody()?.AddForce(timeCountJump / timeJump * forceJump * dicJum, ForceMode2D.Force);
-        timeCountJump = 0f;
-        dicJum = Vector2.Zero;
+        if (wasCharging)
+        {
+            isJump = true;
+            JumpBody()?.AddForce(timeCountJump / timeJump * forceJump * dicJum, ForceMode2D.Force);
+            timeCountJump = 0f;
+            dicJum = Vector2.Zero;
+        }
+        if (JointedWeaponBody is { } held) held.GravityScale = 1f;
     }
 
-    private RigidBody2D? JumpBody() => ControlBody;
+    /// <summary>A jump pushes the weapon when it is in the hand (it lifts the fighter by the arm), else the control part.</summary>
+    private RigidBody2D? JumpBody() => JointedWeaponBody ?? ControlBody;
 
     /// <summary>Shows or hides the jump bar over the fighter, both fills at the charged share.</summary>
     private void ShowJumpBar(bool show, float fill = 0f)

@@ -3,6 +3,7 @@ using Kestrova.Engine.Physics;
 using Kestrova.Engine.Rendering;
 using Kestrova.Engine.Rendering.Animation;
 using Kestrova.Gameplay.Map;
+using Kestrova.Gameplay.Weapon;
 using Microsoft.Xna.Framework;
 
 namespace Kestrova.Gameplay.Player;
@@ -19,11 +20,13 @@ public sealed partial class PlayerControls : Component, IDamage, ICrowdControl
     public const int HipIndex = 3;
 
     public PlayerProperties? playerProperties;
+    public PlayerSkills? playerSkills;
     public bool isForce = true;
     public float movementForce = 250f;
     public float raycastDistance = 1.5f;
     public int layerMask;
     public Animator? anim;
+    public WeaponController? weapon;
     public VirtualJoystick? analogicKnob;
     public float forceJump = 1500f;
     public float timeJump = 1.5f;
@@ -51,9 +54,13 @@ public sealed partial class PlayerControls : Component, IDamage, ICrowdControl
 
     private RigidBody2D? ControlBody => hipPlayer?.rigiBody;
 
+    /// <summary>The held weapon's body while it is jointed to the hand; none while it is thrown or flying free.</summary>
+    private RigidBody2D? JointedWeaponBody => weapon is { isConnectWeapon: true } ? weapon.rigidbodyWeapon : null;
+
     protected override void OnCreate()
     {
         playerProperties = GetComponent<PlayerProperties>();
+        playerSkills = GetComponent<PlayerSkills>();
         pp = playerProperties;
         hipPlayer = listBody.Count > ControlPartIndex ? listBody[ControlPartIndex] : null;
     }
@@ -62,6 +69,7 @@ public sealed partial class PlayerControls : Component, IDamage, ICrowdControl
     {
         dictionBody = [];
         for (var i = 0; i < listBody.Count; i++) dictionBody[(TypeBody)(i + 1)] = listBody[i];
+        weapon = playerSkills?.weaponCurrent;
         typeCharacter = playerProperties?.typeCharacter ?? typeCharacter;
         SetTag();
     }
@@ -87,7 +95,9 @@ public sealed partial class PlayerControls : Component, IDamage, ICrowdControl
         if (isCrowdControl || analogicKnob is null) return;
         SetAngleWeapon(analogicKnob);
         SetJump(analogicKnob);
-        if (isSetAngleUseSkill) HoldArms(angleIsUseSkill, isSkill: true);
+        if (!isSetAngleUseSkill) return;
+        HoldArms(angleIsUseSkill, isSkill: true);
+        AimWeapon(angleIsUseSkill, isSkill: true);
     }
 
     /// <summary>Every knock-back ends here: the control part stops, then takes the push.</summary>
@@ -108,7 +118,7 @@ public sealed partial class PlayerControls : Component, IDamage, ICrowdControl
 
     public void SetAnim(TypeAnim t, bool isOn) => anim?.SetBool(t.ToString(), isOn);
 
-    /// <summary>Puts every part on its side's tag and collision layer.</summary>
+    /// <summary>Puts every part, and the weapon, on its side's tag and collision layer.</summary>
     public void SetTag()
     {
         if (FighterLayers.BodyLayerOf(typeCharacter) is not { } name) return;
@@ -118,6 +128,9 @@ public sealed partial class PlayerControls : Component, IDamage, ICrowdControl
             part.GameObject.Tag = name;
             part.GameObject.Layer = layer;
         }
+        if (weapon is null || FighterLayers.WeaponLayerOf(typeCharacter) is not { } weaponName) return;
+        weapon.GameObject.Tag = weaponName;
+        weapon.GameObject.Layer = Layers.NameToLayer(weaponName);
     }
 
     /// <summary>Lifting the finger fires the weapon's skill; during the tutorial only once its third step is done.</summary>
@@ -130,6 +143,7 @@ public sealed partial class PlayerControls : Component, IDamage, ICrowdControl
             if (!VariableSystem.TutorialGamePlay_3 && !isMoveTutorial_3) return;
             FinishTutorial();
         }
+        playerSkills?.Skill_1();
     }
 
     private void StopAnimations()

@@ -10,23 +10,24 @@ internal static class GunDrawings
 {
     /// <summary>
     /// A pistol about 0.7 long: a light slide (the tint's key) over a dark frame, with the hand on the
-    /// wooden handle that leans out sideways from the slide's back.
+    /// wooden handle that leans out sideways from the slide's back, toward local -x so that it hangs
+    /// below the slide when the pistol points the way its holder faces.
     /// </summary>
     public static Drawing Gun() => new(
     [
-        Box(0.05f, 0.05f, 0.15f, 0.075f, 0.04f, WoodDark, 14f),
-        MarkBox(0.09f, 0.065f, 0.085f, 0.025f, 0.02f, Wood, 14f),
-        Ring(-0.01f, -0.1f, 0.07f, 0.03f),
-        Box(-0.08f, -0.22f, 0.05f, 0.3f, 0.03f, Iron),
-        Box(-0.15f, -0.19f, 0.065f, 0.35f, 0.03f, Steel),
-        MarkBox(-0.185f, -0.2f, 0.016f, 0.3f, 0.012f, SteelLight),
-        MarkBox(-0.13f, 0.02f, 0.018f, 0.07f, 0.01f, IronDark),
-        Box(-0.215f, 0.12f, 0.02f, 0.025f, 0.008f, IronDark),
-        Box(-0.215f, -0.48f, 0.02f, 0.02f, 0.008f, IronDark),
-        Box(-0.12f, -0.56f, 0.062f, 0.035f, 0.015f, IronDark),
+        Box(-0.05f, 0.05f, 0.15f, 0.075f, 0.04f, WoodDark, -14f),
+        MarkBox(-0.09f, 0.065f, 0.085f, 0.025f, 0.02f, Wood, -14f),
+        Ring(0.01f, -0.1f, 0.07f, 0.03f),
+        Box(0.08f, -0.22f, 0.05f, 0.3f, 0.03f, Iron),
+        Box(0.15f, -0.19f, 0.065f, 0.35f, 0.03f, Steel),
+        MarkBox(0.185f, -0.2f, 0.016f, 0.3f, 0.012f, SteelLight),
+        MarkBox(0.13f, 0.02f, 0.018f, 0.07f, 0.01f, IronDark),
+        Box(0.215f, 0.12f, 0.02f, 0.025f, 0.008f, IronDark),
+        Box(0.215f, -0.48f, 0.02f, 0.02f, 0.008f, IronDark),
+        Box(0.12f, -0.56f, 0.062f, 0.035f, 0.015f, IronDark),
     ],
-        [Hull.Of(P(-0.23f, 0.16f), P(-0.23f, -0.595f), P(-0.05f, -0.595f), P(-0.03f, -0.18f), P(0.2f, 0.03f), P(0.17f, 0.16f), P(-0.1f, 0.16f))],
-        P(-0.12f, -0.6f));
+        [Hull.Of(P(0.23f, 0.16f), P(0.23f, -0.595f), P(0.05f, -0.595f), P(0.03f, -0.18f), P(-0.2f, 0.03f), P(-0.17f, 0.16f), P(0.1f, 0.16f))],
+        P(0.12f, -0.6f));
 
     /// <summary>
     /// A white armoured sleeve (the tint's key) over the forearm and fist, teal bands, a dark muzzle

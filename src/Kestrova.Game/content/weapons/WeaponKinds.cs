@@ -1,0 +1,14 @@
+using Kestrova.Engine.Core;
+using Kestrova.Gameplay.Weapon;
+
+namespace Kestrova.Content.Weapons;
+
+/// <summary>The weapon kinds that have templates, each registered at its kind's asset path.</summary>
+public static class WeaponKinds
+{
+    public static void Register(AssetRegistry assets)
+    {
+        assets.Register(WeaponTemplates.PathOf(NameWeapon.Gun), GunTemplate.Build);
+        assets.Register(WeaponTemplates.PathOf(NameWeapon.Sword), SwordTemplate.Build);
+    }
+}

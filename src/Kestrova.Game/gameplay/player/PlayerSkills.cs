@@ -1,0 +1,67 @@
+using Kestrova.Engine.Core;
+using Kestrova.Engine.Physics;
+using Kestrova.Gameplay.Weapon;
+
+namespace Kestrova.Gameplay.Player;
+
+/// <summary>
+/// Chooses and spawns the fighter's weapon before the first frame and forwards the skill command to
+/// that weapon's special move. Its start must come before <see cref="PlayerControls"/>'s, which
+/// takes the spawned weapon.
+/// </summary>
+public sealed class PlayerSkills : Component
+{
+    public const float SpawnRotation = 40f;
+
+    public PlayerProperties? playerProperties;
+    public WeaponController? weaponCurrent;
+    public NameWeapon nameWeaponCurrent;
+    public Guns? gun;
+    public Swords? sword;
+
+    protected override void OnStart()
+    {
+        nameWeaponCurrent = ChooseWeapon(playerProperties?.typeCharacter ?? TypeCharacter.All);
+        SpawnWeapon();
+        SetWeapon();
+    }
+
+    /// <summary>The held weapon's special move; a sword has none, and a kind without its field finds nothing to call.</summary>
+    public void Skill_1()
+    {
+        switch (nameWeaponCurrent)
+        {
+            case NameWeapon.Gun: gun?.Skill_1(); break;
+        }
+    }
+
+    /// <summary>Activates the spawned weapon and finds its kind's component, if it is one of the known kinds.</summary>
+    public void SetWeapon()
+    {
+        weaponCurrent?.GameObject.SetActive(true);
+        gun = weaponCurrent?.GetComponent<Guns>();
+        sword = weaponCurrent?.GetComponent<Swords>();
+    }
+
+    /// <summary>Copies the template of <see cref="nameWeaponCurrent"/> under the fighter, turned to 40 degrees; the weapon joints itself to the hand.</summary>
+    public void SpawnWeapon()
+    {
+        weaponCurrent = null;
+        if (WeaponTemplates.Find(Runtime.Assets, nameWeaponCurrent) is not { } template)
+        {
+            Log.Warning($"There is no weapon template for {nameWeaponCurrent}; the fighter fights bare-handed.");
+            return;
+        }
+        var weapon = Runtime.Instantiate(template, Transform);
+        weapon.SetActive(true);
+        weaponCurrent = weapon.GetComponent<WeaponController>();
+        if (weapon.GetComponent<RigidBody2D>() is { } body) body.Rotation = SpawnRotation;
+    }
+
+    /// <summary>The catalogue's weapon for the side; without a catalogue the player holds a hammer, every other side a shield.</summary>
+    public static NameWeapon ChooseWeapon(TypeCharacter side) =>
+        IWeaponCatalogue.Current?.GetCurrentWeapon(side) ?? FallbackWeapon(side);
+
+    public static NameWeapon FallbackWeapon(TypeCharacter side) =>
+        side == TypeCharacter.Player ? NameWeapon.Hammer : NameWeapon.Shield;
+}
