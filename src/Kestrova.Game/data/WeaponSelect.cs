@@ -1,12 +1,13 @@
 using System.Globalization;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Storage;
+using Kestrova.Gameplay.Player;
 
 /// <summary>
 /// The weapon catalogue: the authored weapons in display order (entry 0 is the default) and, in the
 /// saved state, each weapon's unlock state and each side's weapon.
 /// </summary>
-public sealed class WeaponSelect
+public sealed class WeaponSelect : IWeaponCatalogue
 {
     public const string AssetPath = "WeaponSelect/WeaponSelecter";
     public const string CurrentWeapon = "CurrentWeapon";
@@ -39,6 +40,8 @@ public sealed class WeaponSelect
         Log.Warning($"The weapon catalogue has no weapon \"{name}\" for {typeCharacter}; it takes {weaponInfos[0].weaponName}.");
         return weaponInfos[0];
     }
+
+    NameWeapon IWeaponCatalogue.GetCurrentWeapon(TypeCharacter typeCharacter) => GetCurrentWeapon(typeCharacter).weaponName;
 
     public int GetWeaponInfosLength() => weaponInfos.Length;
 

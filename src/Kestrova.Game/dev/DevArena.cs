@@ -11,7 +11,8 @@ namespace Kestrova.Dev;
 
 /// <summary>
 /// A scene for trying things out, outside the game's own flow: flat ground, a camera and two default
-/// fighters facing each other, armed with the kinds that have templates. Start it with --scene DevArena.
+/// fighters facing each other, dressed from the catalogues and armed with the kinds that have
+/// templates. Start it with --scene DevArena.
 /// </summary>
 public static class DevArena
 {
@@ -25,6 +26,7 @@ public static class DevArena
     public static void Build(GameRuntime runtime)
     {
         AudioController.AddTo(runtime);
+        CatalogueHolders.CreateMissing(runtime);
         var match = runtime.CreateObject("Match").AddComponent<MapController>();
         match.typeMode = VariableSystem.TypeMode;
         match.gameStatus = GameStatus.Playing;
@@ -40,6 +42,7 @@ public static class DevArena
         match.player_2 = Spawn(runtime, TypeCharacter.Enemy, FighterSpacing);
         AddJoysticks(runtime, match);
         match.GameObject.AddComponent<DevArenaDebugKeys>();
+        match.GameObject.AddComponent<DevArenaSkins>();
     }
 
     /// <summary>A default fighter of that side standing at x, facing the middle.</summary>

@@ -2,11 +2,12 @@ using Kestrova.Engine.Core;
 
 namespace Kestrova.Content.Catalogues;
 
-/// <summary>Registers the skin and colour catalogues at their resource paths.</summary>
+/// <summary>Registers the weapon, skin and colour catalogues at their resource paths.</summary>
 public static class Catalogues
 {
     public static void Register(AssetRegistry assets)
     {
+        assets.Register(WeaponSelect.AssetPath, () => WeaponCatalogue.Build(assets));
         assets.Register(SkinController.AssetPath, () => SkinCatalogue.Build(assets));
         assets.Register(ColorController.AssetPath, ColorCatalogue.Build);
     }

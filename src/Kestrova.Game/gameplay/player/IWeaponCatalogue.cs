@@ -1,8 +1,9 @@
 namespace Kestrova.Gameplay.Player;
 
 /// <summary>
-/// Where a fighter learns which weapon its side fights with: the weapon catalogue registers as
-/// <see cref="Current"/> when it is loaded. With none registered each side takes its fallback weapon.
+/// Where a fighter learns which weapon its side fights with: the weapon catalogue held by
+/// <see cref="WeaponSelectKeepObject"/>, unless something stands in for it as <see cref="Current"/>
+/// (the development arena does). With neither, each side takes its fallback weapon.
 /// </summary>
 public interface IWeaponCatalogue
 {

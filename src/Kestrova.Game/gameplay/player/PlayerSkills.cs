@@ -47,7 +47,8 @@ public sealed class PlayerSkills : Component
     public void SpawnWeapon()
     {
         weaponCurrent = null;
-        if (WeaponTemplates.Find(Runtime.Assets, nameWeaponCurrent) is not { } template)
+        var template = WeaponSelectKeepObject.instance?.weaponSelect.GetWeapon(nameWeaponCurrent) ?? WeaponTemplates.Find(Runtime.Assets, nameWeaponCurrent);
+        if (template is null)
         {
             Log.Warning($"There is no weapon template for {nameWeaponCurrent}; the fighter fights bare-handed.");
             return;
@@ -58,9 +59,9 @@ public sealed class PlayerSkills : Component
         if (weapon.GetComponent<RigidBody2D>() is { } body) body.Rotation = SpawnRotation;
     }
 
-    /// <summary>The catalogue's weapon for the side; without a catalogue the player holds a hammer, every other side a shield.</summary>
+    /// <summary>The side's weapon from a stand-in, else from the held catalogue; without either the player holds a hammer, every other side a shield.</summary>
     public static NameWeapon ChooseWeapon(TypeCharacter side) =>
-        IWeaponCatalogue.Current?.GetCurrentWeapon(side) ?? FallbackWeapon(side);
+        (IWeaponCatalogue.Current ?? WeaponSelectKeepObject.instance?.weaponSelect)?.GetCurrentWeapon(side) ?? FallbackWeapon(side);
 
     public static NameWeapon FallbackWeapon(TypeCharacter side) =>
         side == TypeCharacter.Player ? NameWeapon.Hammer : NameWeapon.Shield;
