@@ -26,6 +26,8 @@ public static class DevArena
     public static void Build(GameRuntime runtime)
     {
         AudioController.AddTo(runtime);
+        // The arena is for trying weapons: the first match's tutorial would hold every skill back.
+        VariableSystem.TutorialGamePlay = true;
         CatalogueHolders.CreateMissing(runtime);
         var match = runtime.CreateObject("Match").AddComponent<MapController>();
         match.typeMode = VariableSystem.TypeMode;

@@ -12,8 +12,8 @@ internal static class FighterAnimations
     public const float ThighStance = 9f;
     public const float ShinStance = 3f;
     private const float StepSeconds = 0.56f;
-    private const float Swing = 24f;
-    private const float KneeBend = 30f;
+    private const float Swing = 30f;
+    private const float KneeBend = 50f;
 
     private static readonly AnimatedProperty RestingAngle =
         AnimatedProperty.Of<Balance>("Balance.restingAngle", b => b.restingAngle, (b, v) => b.restingAngle = v);
@@ -33,19 +33,25 @@ internal static class FighterAnimations
         Hold("Leg_Down_Left", -ShinStance),
     ]);
 
-    /// <summary>A stepping cycle toward +x (way 1) or -x (way -1): each leg swings forward with its knee bent, then pushes back straight.</summary>
+    /// <summary>
+    /// A stepping cycle toward +x (way 1) or -x (way -1): each leg in turn lifts its knee forward and
+    /// sets the foot down again. The legs never sweep back along the ground, so stepping alone does
+    /// not carry the fighter: it goes where its control moves it, and stands still while it charges.
+    /// </summary>
     private static AnimationClip Walking(string name, float way) => new(name, StepSeconds, loop: true,
     [
         new("Leg_Up", RestingAngle, Cycle(phase => way * Thigh(phase))),
         new("Leg_Down", RestingAngle, Cycle(phase => way * Shin(phase))),
-        new("Leg_Up_Left", RestingAngle, Cycle(phase => way * Thigh(phase + 0.5f))),
-        new("Leg_Down_Left", RestingAngle, Cycle(phase => way * Shin(phase + 0.5f))),
+        new("Leg_Up_Left", RestingAngle, Cycle(phase => way * Thigh(phase + 0.5f) - way * ThighStance)),
+        new("Leg_Down_Left", RestingAngle, Cycle(phase => way * Shin(phase + 0.5f) - way * ShinStance)),
     ]);
 
-    private static float Thigh(float phase) => Swing * MathF.Sin(phase * MathF.Tau);
+    private static float Lift(float phase) => MathF.Max(0f, MathF.Sin(phase * MathF.Tau));
 
-    // The shin trails the thigh while the leg swings forward, so the knee bends and the foot clears the ground.
-    private static float Shin(float phase) => Thigh(phase) - KneeBend * MathF.Max(0f, MathF.Cos(phase * MathF.Tau));
+    private static float Thigh(float phase) => ThighStance * 0.5f + Swing * Lift(phase);
+
+    // The shin hangs back while the knee rises, so the foot clears the ground.
+    private static float Shin(float phase) => Thigh(phase) - KneeBend * Lift(phase);
 
     private static AnimationCurve Cycle(Func<float, float> atPhase) =>
         AnimationCurve.Sample(t => atPhase(t / StepSeconds), StepSeconds, 16);

@@ -21,6 +21,7 @@ public static class FighterTemplate
     private const float FarArmAngle = -14f;
 
     private const float GroundProbeDistance = 2.9f;
+    private const float WalkingForce = 400f;
 
     private static readonly Color Near = new(244, 244, 248);
     private static readonly Color Far = new(206, 208, 218);
@@ -38,6 +39,7 @@ public static class FighterTemplate
         controls.layerMask = LayerMask.GetMask(FighterLayers.Ground);
         // The probes start at the weapon hand, which a raised arm lifts well above the head.
         controls.raycastDistance = GroundProbeDistance;
+        controls.movementForce = WalkingForce;
         controls.psDizzy = DizzyStars(root);
         var parts = new Dictionary<TypeBody, Body>();
 
@@ -143,7 +145,7 @@ public static class FighterTemplate
     {
         Size = new Vector2(0.26f, ShinLength + FootHeight),
         Offset = new Vector2(0f, -(ShinLength + FootHeight) * 0.5f),
-        Friction = 0.9f,
+        Friction = 0.4f,
     };
 
     /// <summary>Hinges a part at its origin to its parent part, where the parent's own point lies now.</summary>

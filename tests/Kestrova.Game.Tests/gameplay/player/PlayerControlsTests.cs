@@ -123,6 +123,19 @@ public class PlayerControlsTests
     }
 
     [Fact]
+    public void Pushing_the_stick_up_past_the_threshold_stands_and_charges_instead_of_walking()
+    {
+        using var fighter = new Fighter();
+        var start = fighter.Part(TypeBody.Hip).Position.X;
+        fighter.Hold(0.7f, 0.7f);
+        fighter.Arena.Steps(50);
+
+        Assert.Equal(start, fighter.Part(TypeBody.Hip).Position.X, 0);
+        Assert.True(fighter.Controls.timeCountJump > 0f);
+        Assert.True(fighter.Controls.anim!.GetBool("Walk")); // it faces and steps on the spot
+    }
+
+    [Fact]
     public void A_fighter_left_alone_on_the_ground_stands_firm_on_heavy_legs()
     {
         using var fighter = new Fighter();

@@ -48,7 +48,7 @@ public class PlayerSkillsTests
         var knob = arena.Stick(fighter);
 
         knob.IsClick(true);
-        knob.MoveKnob(new Vector2(1f, 0.5f));
+        knob.MoveKnob(new Vector2(1f, 0f));
         arena.Steps(30);
         knob.IsClick(false);
         arena.Steps(2);
