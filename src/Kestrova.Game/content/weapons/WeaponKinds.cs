@@ -10,5 +10,6 @@ public static class WeaponKinds
     {
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Gun), GunTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Sword), SwordTemplate.Build);
+        assets.Register(WeaponTemplates.PathOf(NameWeapon.Shurikens), ShurikensTemplate.Build);
     }
 }
