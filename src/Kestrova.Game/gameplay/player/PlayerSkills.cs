@@ -18,6 +18,7 @@ public sealed class PlayerSkills : Component
     public NameWeapon nameWeaponCurrent;
     public Guns? gun;
     public Swords? sword;
+    public ArmCannons? armCannons;
 
     protected override void OnStart()
     {
@@ -32,6 +33,7 @@ public sealed class PlayerSkills : Component
         switch (nameWeaponCurrent)
         {
             case NameWeapon.Gun: gun?.Skill_1(); break;
+            case NameWeapon.ArmCannons: armCannons?.Skill_1(); break;
         }
     }
 
@@ -41,6 +43,7 @@ public sealed class PlayerSkills : Component
         weaponCurrent?.GameObject.SetActive(true);
         gun = weaponCurrent?.GetComponent<Guns>();
         sword = weaponCurrent?.GetComponent<Swords>();
+        armCannons = weaponCurrent?.GetComponent<ArmCannons>();
     }
 
     /// <summary>Copies the template of <see cref="nameWeaponCurrent"/> under the fighter, turned to 40 degrees; the weapon joints itself to the hand.</summary>

@@ -1,0 +1,71 @@
+using Kestrova.Game.Tests.fixtures;
+using Kestrova.Gameplay.Player;
+using Kestrova.Gameplay.Weapon;
+using Microsoft.Xna.Framework;
+
+namespace Kestrova.Game.Tests.gameplay.weapon.ranged;
+
+/// <summary>
+/// A player at x = 0 holding the kind under test, and an enemy (with a sword unless told) at x = 4
+/// with health to spare; it keeps track of the projectiles each press makes.
+/// </summary>
+internal sealed class ShootingRange : IDisposable
+{
+    private readonly ChosenWeapons _weapons;
+    private readonly HashSet<Bullets> _seen = [];
+
+    public ShootingRange(NameWeapon kind, NameWeapon enemyKind = NameWeapon.Sword, float enemyX = 4f)
+    {
+        Arena = new Arena().WithGround();
+        VariableSystem.HealthEnemyPlus = 100f;
+        _weapons = new ChosenWeapons(kind, others: enemyKind);
+        Shooter = Arena.Armed(TypeCharacter.Player, 0f);
+        Enemy = Arena.Armed(TypeCharacter.Enemy, enemyX);
+    }
+
+    public Arena Arena { get; }
+    public PlayerControls Shooter { get; }
+    public PlayerControls Enemy { get; }
+    public float EnemyHealth => Enemy.playerProperties!.health;
+
+    public T Weapon<T>() where T : WeaponController => (T)Shooter.weapon!;
+
+    /// <summary>Asks for the skill, returns the projectiles it made at once, then runs one step.</summary>
+    public List<Bullets> Press()
+    {
+        Shooter.playerSkills!.Skill_1();
+        var made = New<Bullets>();
+        Arena.Steps(1);
+        return made;
+    }
+
+    /// <summary>Asks for the skill and returns the one projectile of that kind it made, before it has moved.</summary>
+    public T Fire<T>() where T : Bullets
+    {
+        Shooter.playerSkills!.Skill_1();
+        return New<T>().Single();
+    }
+
+    /// <summary>The projectiles of that kind made since they were last asked for.</summary>
+    public List<T> New<T>() where T : Bullets
+    {
+        var all = new List<T>();
+        Arena.Runtime.FindObjectsOfType(all);
+        return [.. all.Where(shot => !shot.IsDestroyed && _seen.Add(shot))];
+    }
+
+    /// <summary>Puts a shot just left of a point, flying right at it.</summary>
+    public static void Aim(Bullets shot, Vector2 target, float distance = 1.2f)
+    {
+        shot.Transform.Position = target - new Vector2(distance, 0f);
+        shot.Transform.Rotation = 90f;
+    }
+
+    public Vector2 EnemyHead => Enemy.listBody[0].rigiBody!.WorldCenterOfMass;
+
+    public void Dispose()
+    {
+        _weapons.Dispose();
+        Arena.Dispose();
+    }
+}
