@@ -10,7 +10,7 @@ public static class WeaponKinds
     {
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Gun), GunTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Sword), SwordTemplate.Build);
-        assets.Register(WeaponTemplates.PathOf(NameWeapon.ArmCannons), ArmCannonTemplate.Build);
+        assets.Register(WeaponTemplates.PathOf(NameWeapon.ArmCannons), ArmCannonsTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Shurikens), ShurikensTemplate.Build);
     }
 }
