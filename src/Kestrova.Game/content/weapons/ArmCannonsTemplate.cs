@@ -5,7 +5,7 @@ using Kestrova.Gameplay.Weapon;
 namespace Kestrova.Content.Weapons;
 
 /// <summary>The arm cannon: shots leave from its muzzle with a flash.</summary>
-internal static class ArmCannonTemplate
+internal static class ArmCannonsTemplate
 {
     public const float ShotPush = 1200f;
 
