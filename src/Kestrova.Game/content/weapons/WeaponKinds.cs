@@ -11,6 +11,7 @@ public static class WeaponKinds
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Gun), GunTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Sword), SwordTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.ArmCannons), ArmCannonsTemplate.Build);
+        assets.Register(WeaponTemplates.PathOf(NameWeapon.Gauntlets), GauntletsTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Shurikens), ShurikensTemplate.Build);
     }
 }

@@ -19,6 +19,7 @@ public sealed class PlayerSkills : Component
     public Guns? gun;
     public Swords? sword;
     public ArmCannons? armCannons;
+    public Gauntlets? gauntlets;
 
     protected override void OnStart()
     {
@@ -34,6 +35,7 @@ public sealed class PlayerSkills : Component
         {
             case NameWeapon.Gun: gun?.Skill_1(); break;
             case NameWeapon.ArmCannons: armCannons?.Skill_1(); break;
+            case NameWeapon.Gauntlets: gauntlets?.Skill_1(); break;
         }
     }
 
@@ -44,6 +46,7 @@ public sealed class PlayerSkills : Component
         gun = weaponCurrent?.GetComponent<Guns>();
         sword = weaponCurrent?.GetComponent<Swords>();
         armCannons = weaponCurrent?.GetComponent<ArmCannons>();
+        gauntlets = weaponCurrent?.GetComponent<Gauntlets>();
     }
 
     /// <summary>Copies the template of <see cref="nameWeaponCurrent"/> under the fighter, turned to 40 degrees; the weapon joints itself to the hand.</summary>
