@@ -13,5 +13,6 @@ public static class WeaponKinds
         assets.Register(WeaponTemplates.PathOf(NameWeapon.ArmCannons), ArmCannonsTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Gauntlets), GauntletsTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Shurikens), ShurikensTemplate.Build);
+        assets.Register(WeaponTemplates.PathOf(NameWeapon.Hammer), HammerTemplate.Build);
     }
 }

@@ -1,5 +1,6 @@
 using Kestrova.Engine.Physics;
 using Kestrova.Game.Tests.fixtures;
+using Kestrova.Game.Tests.gameplay.weapon;
 using Kestrova.Gameplay.Player;
 using Microsoft.Xna.Framework;
 
@@ -95,6 +96,8 @@ public class BodyTests
     {
         using var arena = new Arena();
         arena.WithGround();
+        // Bare-handed: a weapon pressed on the other fighter would push it its own way.
+        using var bareHanded = new ChosenWeapons((NameWeapon)99);
         var left = arena.Spawn(TypeCharacter.Player, -0.15f);
         var right = arena.Spawn(TypeCharacter.Enemy, 0.15f);
 
