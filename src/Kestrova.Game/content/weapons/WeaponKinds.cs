@@ -14,5 +14,6 @@ public static class WeaponKinds
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Gauntlets), GauntletsTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Shurikens), ShurikensTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Hammer), HammerTemplate.Build);
+        assets.Register(WeaponTemplates.PathOf(NameWeapon.Bombs), BombsTemplate.Build);
     }
 }

@@ -1,0 +1,13 @@
+using Kestrova.Content.Sounds;
+using Kestrova.Engine.Audio;
+
+namespace Kestrova.Content.Weapons;
+
+/// <summary>The audio object's clips that the bombs, cards and cannons play, shared with it rather than made again.</summary>
+internal static class LauncherClips
+{
+    private static AudioController Audio => AudioControllerTemplate.Shared.GetComponent<AudioController>()!;
+
+    /// <summary>A blast sweeping down into a rumble: bombs going off, the cannons' strong shots.</summary>
+    public static AudioClip Blast => Audio.clipSoundArmCannon!;
+}
