@@ -16,5 +16,6 @@ public static class WeaponKinds
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Hammer), HammerTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Bombs), BombsTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Boomerang), BoomerangTemplate.Build);
+        assets.Register(WeaponTemplates.PathOf(NameWeapon.Shield), ShieldTemplate.Build);
     }
 }
