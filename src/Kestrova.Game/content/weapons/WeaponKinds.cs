@@ -17,5 +17,6 @@ public static class WeaponKinds
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Bombs), BombsTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Boomerang), BoomerangTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Shield), ShieldTemplate.Build);
+        assets.Register(WeaponTemplates.PathOf(NameWeapon.Anchor), AnchorTemplate.Build);
     }
 }
