@@ -10,4 +10,7 @@ internal static class LauncherClips
 
     /// <summary>A blast sweeping down into a rumble: bombs going off, the cannons' strong shots.</summary>
     public static AudioClip Blast => Audio.clipSoundArmCannon!;
+
+    /// <summary>A bright flourish: two fighters trading places.</summary>
+    public static AudioClip Swap => Audio.clipSoundGetWeapon!;
 }

@@ -18,5 +18,6 @@ public static class WeaponKinds
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Boomerang), BoomerangTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Shield), ShieldTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Anchor), AnchorTemplate.Build);
+        assets.Register(WeaponTemplates.PathOf(NameWeapon.Cards), CardsTemplate.Build);
     }
 }
