@@ -20,6 +20,7 @@ public sealed class PlayerSkills : Component
     public Swords? sword;
     public ArmCannons? armCannons;
     public Gauntlets? gauntlets;
+    public IronHands? ironHands;
 
     protected override void OnStart()
     {
@@ -36,6 +37,7 @@ public sealed class PlayerSkills : Component
             case NameWeapon.Gun: gun?.Skill_1(); break;
             case NameWeapon.ArmCannons: armCannons?.Skill_1(); break;
             case NameWeapon.Gauntlets: gauntlets?.Skill_1(); break;
+            case NameWeapon.IronHands: ironHands?.Skill_1(); break;
         }
     }
 
@@ -47,6 +49,7 @@ public sealed class PlayerSkills : Component
         sword = weaponCurrent?.GetComponent<Swords>();
         armCannons = weaponCurrent?.GetComponent<ArmCannons>();
         gauntlets = weaponCurrent?.GetComponent<Gauntlets>();
+        ironHands = weaponCurrent?.GetComponent<IronHands>();
     }
 
     /// <summary>Copies the template of <see cref="nameWeaponCurrent"/> under the fighter, turned to 40 degrees; the weapon joints itself to the hand.</summary>

@@ -1,3 +1,4 @@
+using Kestrova.Engine.Physics;
 using Kestrova.Game.Tests.fixtures;
 using Kestrova.Gameplay.Player;
 using Kestrova.Gameplay.Weapon;
@@ -59,6 +60,35 @@ internal sealed class ShootingRange : IDisposable
     {
         shot.Transform.Position = target - new Vector2(distance, 0f);
         shot.Transform.Rotation = 90f;
+    }
+
+    /// <summary>
+    /// A part of the enemy that stays where it is put, on the enemy's body layer, so the player's
+    /// shots reach it as they reach the enemy's own parts; a hit on it hurts the enemy.
+    /// </summary>
+    public Body Post(Vector2 at, TypeBody type = TypeBody.Body)
+    {
+        var post = Arena.Runtime.CreateObject("Post");
+        post.Layer = Layers.NameToLayer(FighterLayers.Enemy);
+        post.Transform.Position = at;
+        post.AddComponent<RigidBody2D>().BodyType = RigidBodyType2D.Kinematic;
+        post.AddComponent(new BoxCollider2D { Size = new Vector2(0.3f), IsTrigger = true });
+        var part = post.AddComponent<Body>();
+        part.typeBody = type;
+        part.playerControls = Enemy;
+        part.playerProperties = Enemy.playerProperties;
+        return part;
+    }
+
+    /// <summary>Takes a fighter's weapon out of its hand and holds it still at a point, pointing along a rotation.</summary>
+    public static void Hold(WeaponController weapon, Vector2 at, float rotation)
+    {
+        weapon.hingeJointWeapon!.Enabled = false;
+        var body = weapon.rigidbodyWeapon!;
+        body.BodyType = RigidBodyType2D.Kinematic;
+        body.FreezeRotation = true; // the fighter's aim would turn it
+        body.Position = at;
+        body.Rotation = rotation;
     }
 
     public Vector2 EnemyHead => Enemy.listBody[0].rigiBody!.WorldCenterOfMass;
