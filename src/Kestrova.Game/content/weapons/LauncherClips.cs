@@ -13,4 +13,10 @@ internal static class LauncherClips
 
     /// <summary>A bright flourish: two fighters trading places.</summary>
     public static AudioClip Swap => Audio.clipSoundGetWeapon!;
+
+    /// <summary>A heavy shot: the large cannon's volleys.</summary>
+    public static AudioClip HeavyShot => Audio.clipSoundGun!;
+
+    /// <summary>A short dull thwack: a shell striking a fighter.</summary>
+    public static AudioClip ShellHit => Audio.clipSoundGun2!;
 }

@@ -20,5 +20,6 @@ public static class WeaponKinds
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Shield), ShieldTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Anchor), AnchorTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Cards), CardsTemplate.Build);
+        assets.Register(WeaponTemplates.PathOf(NameWeapon.CanonJayce), CannonJayceTemplate.Build);
     }
 }
