@@ -21,6 +21,7 @@ public sealed class PlayerSkills : Component
     public ArmCannons? armCannons;
     public Gauntlets? gauntlets;
     public IronHands? ironHands;
+    public Scepters? scepters;
 
     protected override void OnStart()
     {
@@ -38,6 +39,7 @@ public sealed class PlayerSkills : Component
             case NameWeapon.ArmCannons: armCannons?.Skill_1(); break;
             case NameWeapon.Gauntlets: gauntlets?.Skill_1(); break;
             case NameWeapon.IronHands: ironHands?.Skill_1(); break;
+            case NameWeapon.Scepters: scepters?.Skill_1(); break;
         }
     }
 
@@ -50,6 +52,7 @@ public sealed class PlayerSkills : Component
         armCannons = weaponCurrent?.GetComponent<ArmCannons>();
         gauntlets = weaponCurrent?.GetComponent<Gauntlets>();
         ironHands = weaponCurrent?.GetComponent<IronHands>();
+        scepters = weaponCurrent?.GetComponent<Scepters>();
     }
 
     /// <summary>Copies the template of <see cref="nameWeaponCurrent"/> under the fighter, turned to 40 degrees; the weapon joints itself to the hand.</summary>

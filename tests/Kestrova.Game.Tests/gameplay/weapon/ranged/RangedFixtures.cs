@@ -22,6 +22,7 @@ internal sealed class ShootingRange : IDisposable
         _weapons = new ChosenWeapons(kind, others: enemyKind);
         Shooter = Arena.Armed(TypeCharacter.Player, 0f);
         Enemy = Arena.Armed(TypeCharacter.Enemy, enemyX);
+        New<Bullets>(); // what the fighters carry from the start, such as a shield bubble, is not a shot
     }
 
     public Arena Arena { get; }
