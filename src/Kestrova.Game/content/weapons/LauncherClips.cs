@@ -19,4 +19,7 @@ internal static class LauncherClips
 
     /// <summary>A short dull thwack: a shell striking a fighter.</summary>
     public static AudioClip ShellHit => Audio.clipSoundGun2!;
+
+    /// <summary>A lighter, snappier shot: the small cannon's shells.</summary>
+    public static AudioClip LightShot => Audio.clipGun!;
 }

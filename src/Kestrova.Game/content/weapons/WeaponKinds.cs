@@ -22,5 +22,6 @@ public static class WeaponKinds
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Anchor), AnchorTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Cards), CardsTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.CanonJayce), CannonJayceTemplate.Build);
+        assets.Register(WeaponTemplates.PathOf(NameWeapon.CannonJinx), CannonJinxTemplate.Build);
     }
 }

@@ -25,11 +25,13 @@ public class CannonsTests
     private static int IndexOf(Bullets shell) => shell switch
     {
         BulletCannonJayce jayce => jayce.indexSkill,
+        BulletCannonJinx jinx => jinx.indexSkill,
         _ => -1,
     };
 
     [Theory]
     [InlineData(NameWeapon.CanonJayce, 3, 3000f)]
+    [InlineData(NameWeapon.CannonJinx, 1, 0f)]
     public void Three_moves_of_light_shells_then_one_strong_shell(NameWeapon kind, int volley, float strongExtraPush)
     {
         using var range = Range(kind);
@@ -47,6 +49,7 @@ public class CannonsTests
 
     [Theory]
     [InlineData(NameWeapon.CanonJayce)]
+    [InlineData(NameWeapon.CannonJinx)]
     public void A_move_waits_for_the_reload_and_the_cannons_own_collider_is_off_for_its_first_tenth_of_a_second(NameWeapon kind)
     {
         using var range = Range(kind);
@@ -90,8 +93,34 @@ public class CannonsTests
     }
 
     [Theory]
+    [InlineData(0, 90f, 1f, false)]   // the shell, flying right
+    [InlineData(1, -90f, 1f, true)]   // the shell, flying left
+    [InlineData(3, 90f, 2f, false)]   // the rocket
+    [InlineData(3, -30f, 2f, true)]
+    [InlineData(3, -179.5f, 2f, false)]
+    public void The_small_cannons_fourth_shot_is_a_rocket_and_shots_flying_left_are_mirrored(int indexSkill, float rotation, float size, bool mirrored)
+    {
+        using var range = Range(NameWeapon.CannonJinx);
+        var cannon = range.Weapon;
+        cannon.indexSkill = indexSkill;
+        cannon.rigidbodyWeapon!.Rotation = rotation;
+        cannon.Skill_1();
+        var shell = (BulletCannonJinx)range.Fired<Bullets>().Single();
+
+        range.Arena.Steps(1);
+
+        var isRocket = size == 2f;
+        Assert.Equal(new Vector2(mirrored ? -size : size, size), shell.Transform.LocalScale);
+        Assert.Same(isRocket ? shell.sprBulletUlti : shell.sprBulletNormal, shell.spriteRenderer!.Sprite);
+        Assert.Equal(isRocket ? shell.shapeBulletUlti : shell.shapeBulletNormal, shell.polygonCollider2D!.Points);
+        Assert.Equal(isRocket, shell.psBullet == shell.psBulletUlti);
+    }
+
+    [Theory]
     [InlineData(NameWeapon.CanonJayce, 0, 5)]
     [InlineData(NameWeapon.CanonJayce, 3, 20)]
+    [InlineData(NameWeapon.CannonJinx, 0, 5)]
+    [InlineData(NameWeapon.CannonJinx, 3, 20)]
     public void A_shell_strikes_one_part_once_with_its_part_value_and_ends_there(NameWeapon kind, int indexSkill, int value)
     {
         using var range = Range(kind);
