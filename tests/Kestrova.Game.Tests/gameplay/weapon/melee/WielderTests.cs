@@ -6,6 +6,7 @@ public class WielderTests
 {
     [Theory]
     [InlineData(NameWeapon.Axe, 2f, 0f, 200f)]
+    [InlineData(NameWeapon.Knife, 1f, 200f, 200f)]
     [InlineData(NameWeapon.Sword, 1f, 0f, 0f)]
     public void A_kind_can_make_its_wielder_faster_and_its_blows_harder(NameWeapon kind, float speedFactor, float speedPlus, float forcePlus)
     {
