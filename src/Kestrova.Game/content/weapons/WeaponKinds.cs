@@ -14,6 +14,7 @@ public static class WeaponKinds
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Gauntlets), GauntletsTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.IronHands), IronHandsTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Scepters), SceptersTemplate.Build);
+        assets.Register(WeaponTemplates.PathOf(NameWeapon.CrossBows), CrossBowsTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Shurikens), ShurikensTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Hammer), HammerTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Bombs), BombsTemplate.Build);

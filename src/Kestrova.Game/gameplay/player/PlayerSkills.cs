@@ -22,6 +22,7 @@ public sealed class PlayerSkills : Component
     public Gauntlets? gauntlets;
     public IronHands? ironHands;
     public Scepters? scepters;
+    public Crossbows? crossbows;
 
     protected override void OnStart()
     {
@@ -40,6 +41,7 @@ public sealed class PlayerSkills : Component
             case NameWeapon.Gauntlets: gauntlets?.Skill_1(); break;
             case NameWeapon.IronHands: ironHands?.Skill_1(); break;
             case NameWeapon.Scepters: scepters?.Skill_1(); break;
+            case NameWeapon.CrossBows: crossbows?.Skill_1(); break;
         }
     }
 
@@ -53,6 +55,7 @@ public sealed class PlayerSkills : Component
         gauntlets = weaponCurrent?.GetComponent<Gauntlets>();
         ironHands = weaponCurrent?.GetComponent<IronHands>();
         scepters = weaponCurrent?.GetComponent<Scepters>();
+        crossbows = weaponCurrent?.GetComponent<Crossbows>();
     }
 
     /// <summary>Copies the template of <see cref="nameWeaponCurrent"/> under the fighter, turned to 40 degrees; the weapon joints itself to the hand.</summary>
