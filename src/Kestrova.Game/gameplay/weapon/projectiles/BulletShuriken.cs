@@ -9,7 +9,7 @@ namespace Kestrova.Gameplay.Weapon;
 /// </summary>
 public sealed class BulletShuriken : Bullets
 {
-    /// <summary>Long enough to clear the thrower's own weapon and hand.</summary>
+    /// <summary>How long a new star passes through everything.</summary>
     public const float ColliderDelaySeconds = 0.05f;
 
     public Shurikens? s;
