@@ -26,5 +26,6 @@ public static class WeaponKinds
         assets.Register(WeaponTemplates.PathOf(NameWeapon.CannonJinx), CannonJinxTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Axe), AxeTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Knife), KnifeTemplate.Build);
+        assets.Register(WeaponTemplates.PathOf(NameWeapon.Spear), SpearTemplate.Build);
     }
 }
