@@ -1,4 +1,5 @@
 using Kestrova.Engine.Physics;
+using Kestrova.Engine.Rendering;
 using Kestrova.Game.Tests.fixtures;
 using Kestrova.Gameplay.Player;
 using Kestrova.Gameplay.Weapon;
@@ -14,6 +15,7 @@ internal sealed class ShootingRange : IDisposable
 {
     private readonly ChosenWeapons _weapons;
     private readonly HashSet<Bullets> _seen = [];
+    private Camera? _view;
 
     public ShootingRange(NameWeapon kind, NameWeapon enemyKind = NameWeapon.Sword, float enemyX = 4f)
     {
@@ -92,10 +94,20 @@ internal sealed class ShootingRange : IDisposable
         body.Rotation = rotation;
     }
 
+    /// <summary>The development arena's view (x within 6.4 of 0, y from -1.3 to 5.9), for the shots made from now on.</summary>
+    public Camera View()
+    {
+        _view = Arena.Runtime.CreateObject("Camera").AddComponent<Camera>();
+        _view.Transform.Position = new Vector2(0f, 2.3f);
+        _view.OrthographicSize = 3.6f;
+        return _view;
+    }
+
     public Vector2 EnemyHead => Enemy.listBody[0].rigiBody!.WorldCenterOfMass;
 
     public void Dispose()
     {
+        if (_view is not null) _view.Enabled = false; // no later test's shots should find this view
         _weapons.Dispose();
         Arena.Dispose();
     }
