@@ -27,5 +27,6 @@ public static class WeaponKinds
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Axe), AxeTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Knife), KnifeTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Spear), SpearTemplate.Build);
+        assets.Register(WeaponTemplates.PathOf(NameWeapon.LaserSword), LaserSwordTemplate.Build);
     }
 }
