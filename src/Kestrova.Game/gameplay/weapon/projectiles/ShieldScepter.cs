@@ -27,7 +27,7 @@ public sealed class ShieldScepter : Bullets
     public override void OnContactBegin(Contact contact)
     {
         if (!MapController.IsPlaying || contact.OtherObject.GetComponent<Bullets>() is not { } shot) return;
-        if (shot is not (ShieldScepter or BulletLaser)) Runtime.Destroy(shot.GameObject);
+        if (shot is not (ShieldScepter or BulletLaser or BulletLaserSwords)) Runtime.Destroy(shot.GameObject);
     }
 
     protected override void OnCreate()

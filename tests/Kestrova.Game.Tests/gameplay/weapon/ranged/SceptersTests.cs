@@ -51,35 +51,44 @@ public class SceptersTests
     [Theory]
     [InlineData(NameWeapon.Gun, true)]
     [InlineData(NameWeapon.IronHands, false)]   // a laser beam passes through
-    public void While_up_the_bubble_destroys_the_other_sides_projectiles_that_meet_it_but_a_beam(NameWeapon enemyKind, bool destroyed)
+    [InlineData(NameWeapon.LaserSword, false)]  // so does a slash wave
+    public void While_up_the_bubble_destroys_the_other_sides_projectiles_that_meet_it_but_beams_and_waves(NameWeapon enemyKind, bool destroyed)
     {
         using var range = new ShootingRange(NameWeapon.Scepters, enemyKind);
         var bubble = range.Weapon<Scepters>().shieldScepter!;
         while (!bubble.cirCollider!.Enabled) range.Arena.Steps(1);
-        var centre = bubble.Transform.Position;
         var health = range.Shooter.playerProperties!.health;
-        Bullets shot;
-        if (enemyKind == NameWeapon.IronHands)
-        {
-            var hands = (IronHands)range.Enemy.weapon!;
-            hands.indexSkill = IronHands.FistsBeforeLaser;
-            ShootingRange.Hold(hands, centre + new Vector2(2f, 0f), rotation: -90f);
-            range.Arena.Steps(1);
-            range.Enemy.playerSkills!.Skill_1();
-            shot = range.New<BulletLaser>().Single();
-        }
-        else
-        {
-            range.Enemy.playerSkills!.Skill_1();
-            shot = range.New<BulletGun>().Single();
-            shot.Transform.Position = centre + new Vector2(1.5f, 0f);
-            shot.Transform.Rotation = -90f;
-        }
 
+        var shot = EnemyShotAt(range, bubble.Transform.Position);
         range.Arena.Steps(8);
 
         Assert.Equal(destroyed, shot.IsDestroyed);
         if (destroyed) Assert.Equal(health, range.Shooter.playerProperties.health);
+    }
+
+    /// <summary>The enemy's projectile heading into the bubble: a bullet flying at it, a beam across it, a wave in it.</summary>
+    private static Bullets EnemyShotAt(ShootingRange range, Vector2 centre)
+    {
+        switch (range.Enemy.weapon)
+        {
+            case IronHands hands:
+                hands.indexSkill = IronHands.FistsBeforeLaser;
+                ShootingRange.Hold(hands, centre + new Vector2(2f, 0f), rotation: -90f);
+                range.Arena.Steps(1);
+                hands.Skill_1();
+                return range.New<BulletLaser>().Single();
+            case LaserSwords sword:
+                sword.Skill_1();
+                var wave = range.New<BulletLaserSwords>().Single();
+                wave.Transform.Position = centre + new Vector2(0.5f, 0f);
+                return wave;
+            default:
+                range.Enemy.playerSkills!.Skill_1();
+                var bullet = range.New<BulletGun>().Single();
+                bullet.Transform.Position = centre + new Vector2(1.5f, 0f);
+                bullet.Transform.Rotation = -90f;
+                return bullet;
+        }
     }
 
     /// <summary>Whether the bubble's picture and shimmer are shown: a live copy of its effect besides the hidden one.</summary>
