@@ -15,12 +15,15 @@ namespace Kestrova.Content.Weapons;
 /// </summary>
 internal static class ShotTemplateBuilder
 {
+    /// <summary>How far back the collider reaches: the flight of two 60 Hz frames, the most that can pass between two physics steps.</summary>
+    public const float ReachSeconds = 2f / 60f;
+
     public static TShot Build<TShot>(ProjectileKind kind, float topSpeed) where TShot : Bullets, new()
     {
         var look = ProjectileArt.Of(kind);
         var root = new GameObject(typeof(TShot).Name);
         root.AddComponent<RigidBody2D>().GravityScale = 0f;
-        root.AddComponent(Trigger(look, reach: topSpeed * 2f / 60f));
+        root.AddComponent(Trigger(look, reach: topSpeed * ReachSeconds));
         root.AddComponent(new SpriteRenderer { Sprite = look.Sprite, SortingOrder = BulletGunTemplate.SortingOrder });
         if (EffectArt.Trail(kind) is { } trail) WeaponEffects.Attached(root, "Trail", trail).GameObject.SetActive(true);
         var shot = root.AddComponent<TShot>();

@@ -69,11 +69,11 @@ public sealed class Gauntlets : LongRangeWeapon
     {
         SetSoundWeapon(soundUseSkill, 1f, false);
         if (bulletMeteorites is null || Opponent()?.hipPlayer is not { } target) return;
+        var rotation = bulletMeteorites.Transform.Rotation;
         for (var i = 0; i < MeteorCount; i++)
         {
             var x = target.Transform.Position.X + Rng.Range(-MeteorSpread, MeteorSpread);
-            var template = bulletMeteorites.Transform;
-            var meteor = this.Fire(bulletMeteorites, new Vector2(x, MeteorHeight), template.Rotation, damage * 0.5f, bulletMeteorites.forceBullet);
+            var meteor = this.Fire(bulletMeteorites, new Vector2(x, MeteorHeight), rotation, damage * 0.5f, bulletMeteorites.forceBullet);
             meteor.speed = Rng.Range(SlowestMeteor, FastestMeteor + 1);
         }
     }
