@@ -28,5 +28,6 @@ public static class WeaponKinds
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Knife), KnifeTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Spear), SpearTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.LaserSword), LaserSwordTemplate.Build);
+        assets.Register(WeaponTemplates.PathOf(NameWeapon.BoxingGloves), BoxingGlovesTemplate.Build);
     }
 }

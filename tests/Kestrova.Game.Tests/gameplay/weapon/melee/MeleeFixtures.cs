@@ -40,6 +40,14 @@ internal sealed class MeleeFight : IDisposable
         return knob;
     }
 
+    /// <summary>
+    /// The momentum of a fighter's parts and weapon: what pushes from outside have given it, as the
+    /// joints only pass it between the parts.
+    /// </summary>
+    public static Vector2 Momentum(PlayerControls fighter) =>
+        fighter.listBody.Select(part => part.rigiBody!).Append(fighter.weapon?.rigidbodyWeapon)
+            .Aggregate(Vector2.Zero, (sum, body) => body is null ? sum : sum + body.Mass * body.Velocity);
+
     /// <summary>Runs this long in whole physics steps.</summary>
     public void Run(float seconds) => Arena.Steps((int)MathF.Round(seconds / Kestrova.Engine.Core.GameTime.PhysicsStepLength));
 
