@@ -17,12 +17,26 @@ public sealed class PlayerSkills : Component
     public WeaponController? weaponCurrent;
     public NameWeapon nameWeaponCurrent;
     public Guns? gun;
+    public Axes? axe;
+    public Shields? shield;
+    public Anchors? anchor;
+    public Anchors? anchors;
+    public Spears? spear;
     public Swords? sword;
+    public LaserSwords? laserSword;
+    public Hammers? hammer;
+    public Knifes? knife;
+    public Boomerangs? boomerang;
+    public Bombs? bomb;
+    public Cards? card;
     public ArmCannons? armCannons;
     public Gauntlets? gauntlets;
+    public Crossbows? crossbows;
     public IronHands? ironHands;
     public Scepters? scepters;
-    public Crossbows? crossbows;
+    public Shurikens? shurikens;
+    public CannonJayce? cannonJayce;
+    public CannonJinx? cannonJinx;
 
     protected override void OnStart()
     {
@@ -37,11 +51,24 @@ public sealed class PlayerSkills : Component
         switch (nameWeaponCurrent)
         {
             case NameWeapon.Gun: gun?.Skill_1(); break;
+            case NameWeapon.Axe: axe?.Skill_1(); break;
+            case NameWeapon.Shield: shield?.Skill_1(); break;
+            case NameWeapon.Anchor: anchor?.Skill_1(); break;
+            case NameWeapon.Spear: spear?.Skill_1(); break;
+            case NameWeapon.LaserSword: laserSword?.Skill_1(); break;
+            case NameWeapon.Hammer: hammer?.Skill_1(); break;
+            case NameWeapon.Knife: knife?.Skill_1(); break;
+            case NameWeapon.Boomerang: boomerang?.Skill_1(); break;
+            case NameWeapon.Bombs: bomb?.Skill_1(); break;
+            case NameWeapon.Cards: card?.Skill_1(); break;
             case NameWeapon.ArmCannons: armCannons?.Skill_1(); break;
             case NameWeapon.Gauntlets: gauntlets?.Skill_1(); break;
+            case NameWeapon.CrossBows: crossbows?.Skill_1(); break;
             case NameWeapon.IronHands: ironHands?.Skill_1(); break;
             case NameWeapon.Scepters: scepters?.Skill_1(); break;
-            case NameWeapon.CrossBows: crossbows?.Skill_1(); break;
+            case NameWeapon.Shurikens: shurikens?.Skill_1(); break;
+            case NameWeapon.CanonJayce: cannonJayce?.Skill_1(); break;
+            case NameWeapon.CannonJinx: cannonJinx?.Skill_1(); break;
         }
     }
 
@@ -49,14 +76,29 @@ public sealed class PlayerSkills : Component
     public void SetWeapon()
     {
         weaponCurrent?.GameObject.SetActive(true);
-        gun = weaponCurrent?.GetComponent<Guns>();
-        sword = weaponCurrent?.GetComponent<Swords>();
-        armCannons = weaponCurrent?.GetComponent<ArmCannons>();
-        gauntlets = weaponCurrent?.GetComponent<Gauntlets>();
-        ironHands = weaponCurrent?.GetComponent<IronHands>();
-        scepters = weaponCurrent?.GetComponent<Scepters>();
-        crossbows = weaponCurrent?.GetComponent<Crossbows>();
+        gun = Find<Guns>();
+        axe = Find<Axes>();
+        shield = Find<Shields>();
+        anchor = anchors = Find<Anchors>();
+        spear = Find<Spears>();
+        sword = Find<Swords>();
+        laserSword = Find<LaserSwords>();
+        hammer = Find<Hammers>();
+        knife = Find<Knifes>();
+        boomerang = Find<Boomerangs>();
+        bomb = Find<Bombs>();
+        card = Find<Cards>();
+        armCannons = Find<ArmCannons>();
+        gauntlets = Find<Gauntlets>();
+        crossbows = Find<Crossbows>();
+        ironHands = Find<IronHands>();
+        scepters = Find<Scepters>();
+        shurikens = Find<Shurikens>();
+        cannonJayce = Find<CannonJayce>();
+        cannonJinx = Find<CannonJinx>();
     }
+
+    private T? Find<T>() where T : class => weaponCurrent?.GetComponent<T>();
 
     /// <summary>Copies the template of <see cref="nameWeaponCurrent"/> under the fighter, turned to 40 degrees; the weapon joints itself to the hand.</summary>
     public void SpawnWeapon()
