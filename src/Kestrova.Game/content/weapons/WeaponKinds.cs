@@ -29,5 +29,6 @@ public static class WeaponKinds
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Spear), SpearTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.LaserSword), LaserSwordTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.BoxingGloves), BoxingGlovesTemplate.Build);
+        assets.Register(WeaponTemplates.PathOf(NameWeapon.Flails), FlailsTemplate.Build);
     }
 }

@@ -5,7 +5,7 @@ namespace Kestrova.Game.Tests.gameplay.weapon.melee;
 
 public class WornPartsTests
 {
-    /// <summary>The weapon objects of the player's: the weapon and the parts it wears on other limbs.</summary>
+    /// <summary>The weapon objects of the player's: the weapon and its parts.</summary>
     private static List<WeaponController> PlayersWeapons(MeleeFight fight)
     {
         var weapons = new List<WeaponController>();
@@ -15,7 +15,8 @@ public class WornPartsTests
 
     [Theory]
     [InlineData(NameWeapon.BoxingGloves, 2)]
-    public void The_parts_a_weapon_wears_on_other_limbs_are_on_its_side_and_end_with_it(NameWeapon kind, int objects)
+    [InlineData(NameWeapon.Flails, 2)]
+    public void The_parts_of_a_weapon_are_melee_weapons_on_its_side_and_end_with_it(NameWeapon kind, int objects)
     {
         using var fight = new MeleeFight(kind);
         var weapons = PlayersWeapons(fight);
