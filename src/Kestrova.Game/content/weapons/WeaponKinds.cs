@@ -30,5 +30,6 @@ public static class WeaponKinds
         assets.Register(WeaponTemplates.PathOf(NameWeapon.LaserSword), LaserSwordTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.BoxingGloves), BoxingGlovesTemplate.Build);
         assets.Register(WeaponTemplates.PathOf(NameWeapon.Flails), FlailsTemplate.Build);
+        assets.Register(WeaponTemplates.PathOf(NameWeapon.Boots), BootsTemplate.Build);
     }
 }

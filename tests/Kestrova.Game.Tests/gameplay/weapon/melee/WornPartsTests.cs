@@ -16,6 +16,7 @@ public class WornPartsTests
     [Theory]
     [InlineData(NameWeapon.BoxingGloves, 2)]
     [InlineData(NameWeapon.Flails, 2)]
+    [InlineData(NameWeapon.Boots, 3)]
     public void The_parts_of_a_weapon_are_melee_weapons_on_its_side_and_end_with_it(NameWeapon kind, int objects)
     {
         using var fight = new MeleeFight(kind);
