@@ -12,7 +12,10 @@ namespace Kestrova.Content.Weapons;
 /// </summary>
 internal static class BoomerangTemplate
 {
-    public const float ThrowForce = 85f;
+    public const float ThrowForce = 70f;
+
+    /// <summary>A gentle drop: it glides at the height it was thrown and reads as a boomerang, not a stone.</summary>
+    public const float FlightGravity = 0.3f;
     public const float SpinDrag = 3f;
     public const float Damage = 1f;
 
@@ -26,6 +29,7 @@ internal static class BoomerangTemplate
         boomerang.GameObject.AddComponent<FixedJoint2D>();
         boomerang.GameObject.GetComponent<RigidBody2D>()!.AngularDamping = SpinDrag;
         boomerang.forceSkill = ThrowForce;
+        boomerang.gravi = FlightGravity;
         boomerang.damage = Damage;
         boomerang.posAddForce = WeaponTemplateBuilder.Point(boomerang.GameObject, "Push", PushPoint);
         boomerang.psCollider = WeaponEffects.Burst(EffectArt.WeaponHit(NameWeapon.Boomerang)!);

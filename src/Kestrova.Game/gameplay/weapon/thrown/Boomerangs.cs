@@ -6,7 +6,7 @@ using Kestrova.Gameplay.Map;
 namespace Kestrova.Gameplay.Weapon;
 
 /// <summary>
-/// The boomerang: thrown from its tip so that it whirls, spinning faster the longer it flies; the
+/// The boomerang: thrown off its middle so that it whirls, spinning faster the longer it flies; the
 /// hand's joint pulls it back 1.5 seconds after the throw, whatever it has met, and it is ready again
 /// 0.4 seconds later.
 /// </summary>
@@ -36,6 +36,8 @@ public sealed class Boomerangs : ThrownWeapon
         isUseSkill = false;
         isRotate = true;
         SetHandJoints(false);
+        // The same flight whether the stick was let go or the skill key pressed with the stick held.
+        body.GravityScale = gravi;
         body.AddForceAtPosition(WeaponDirection() * forceSkill, posAddForce?.Position ?? body.Position, ForceMode2D.Force);
         StartRoutine(Return(body));
     }

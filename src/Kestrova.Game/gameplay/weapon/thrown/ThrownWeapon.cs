@@ -18,10 +18,15 @@ public abstract class ThrownWeapon : LongRangeWeapon
     /// <summary>The owner's lower right arm, which holds the weapon.</summary>
     protected RigidBody2D? HandBody => playerControls?.hipPlayer?.rigiBody;
 
+    /// <summary>
+    /// A weapon welded to the forearm turns at the arm's own rate: turned toward the aim more slowly
+    /// than the arm, it would fight the weld and store speeds that fling it when it is let go.
+    /// </summary>
     protected override void OnCreate()
     {
         base.OnCreate();
         if (rigidbodyWeapon is not null) HeldMass = rigidbodyWeapon.Mass;
+        if (fixedJointWeapon is not null) forceRotation = PlayerControls.ArmTurnRate;
     }
 
     /// <summary>Switches the joints that hold the weapon at the hand, those it has.</summary>
