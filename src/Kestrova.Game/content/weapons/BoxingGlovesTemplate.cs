@@ -8,8 +8,8 @@ namespace Kestrova.Content.Weapons;
 
 /// <summary>
 /// The boxing gloves: the right glove in the weapon hand and the left glove under it, hidden until
-/// the right one puts it on the other hand. Each hangs from its hand on a hinge, with a stiff spring
-/// that carries a punch out and back while the hinge lets go.
+/// the right one puts it on the other hand. Each is welded square on its fist, hinged there too,
+/// with a stiff spring that carries a punch out and back while the weld and the hinge let go.
 /// </summary>
 internal static class BoxingGlovesTemplate
 {
@@ -50,6 +50,7 @@ internal static class BoxingGlovesTemplate
     /// <summary>What both gloves share: the punch spring, the values and the sounds.</summary>
     private static void Dress(WeaponController glove, int sortingOrder)
     {
+        glove.GameObject.AddComponent<FixedJoint2D>();
         glove.GameObject.AddComponent(new SpringJoint2D { Frequency = 4f, DampingRatio = 0.5f });
         glove.GetComponent<SpriteRenderer>()!.SortingOrder = sortingOrder;
         glove.damage = Damage;

@@ -1,4 +1,4 @@
-using Kestrova.Engine.Core;
+using Kestrova.Gameplay.Player;
 
 namespace Kestrova.Gameplay.Weapon;
 
@@ -15,10 +15,15 @@ public sealed class BoxingGloves : MeleeRangeWeapon
     public float angle;
     public bool isChangeAngle;
 
+    /// <summary>Rides square on the forearm and turns with it, so its weld never pulls against the aim.</summary>
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (playerControls?.hipPlayer is { } hand) Transform.SetParent(hand.Transform);
+        forceRotation = PlayerControls.ArmTurnRate;
+        if (playerControls?.hipPlayer is not { } hand) return;
+        Transform.SetParent(hand.Transform);
+        Transform.Position = hand.Transform.TransformPoint(HandAnchor);
+        Transform.Rotation = hand.Transform.Rotation;
     }
 
     protected override void OnStart()

@@ -2,7 +2,10 @@ using Kestrova.Engine.Physics;
 
 namespace Kestrova.Gameplay.Weapon;
 
-/// <summary>One punch of a boxing glove: let go of the hand onto its spring, thrown, and tied on again half a second later.</summary>
+/// <summary>
+/// One punch of a boxing glove: let go of the hand onto its spring, thrown, and tied on again half a
+/// second later, square on the fist as it was.
+/// </summary>
 internal static class GlovePunch
 {
     public const float ReturnSeconds = 0.5f;
@@ -20,7 +23,14 @@ internal static class GlovePunch
         }
         SetTied(glove, false);
         glove.rigidbodyWeapon?.AddForce(MathfHelper.DegreeToVector2(angle) * glove.forceSkill, ForceMode2D.Force);
-        glove.StartRoutine(ActionHelper.StartAction(() => SetTied(glove, true), ReturnSeconds, false));
+        glove.StartRoutine(ActionHelper.StartAction(() => TieOn(glove), ReturnSeconds, false));
+    }
+
+    /// <summary>A weld ties the glove as it lies, so it is first turned square with the forearm again.</summary>
+    private static void TieOn(WeaponController glove)
+    {
+        if (glove.rigidbodyWeapon is { } body && glove.hingeJointWeapon?.ConnectedBody is { } forearm) body.Rotation = forearm.Rotation;
+        SetTied(glove, true);
     }
 
     private static void SetTied(WeaponController glove, bool tied)
