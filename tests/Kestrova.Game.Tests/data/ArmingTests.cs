@@ -1,4 +1,6 @@
+using Kestrova.Engine.Core;
 using Kestrova.Engine.Storage;
+using Kestrova.Gameplay.Weapon;
 using Kestrova.Game.Tests.fixtures;
 using Kestrova.Gameplay.Player;
 
@@ -37,15 +39,25 @@ public class ArmingTests : IDisposable
     }
 
     [Fact]
-    public void A_catalogue_weapon_whose_kind_has_no_template_yet_leaves_the_fighter_bare_handed()
+    public void A_catalogue_weapon_whose_kind_has_no_template_leaves_the_fighter_bare_handed()
     {
-        var kind = WeaponSelectKeepObject.instance!.weaponSelect.weaponInfos.First(info => info.objWeapon is null).weaponName;
+        var info = WeaponSelectKeepObject.instance!.weaponSelect.weaponInfos.First(i => i.weaponName == NameWeapon.Axe);
+        var kind = info.weaponName;
+        var template = info.objWeapon;
+        info.objWeapon = null;
+        _arena.Runtime.Assets.Register<GameObject>(WeaponTemplates.PathOf(kind), () => null!);
         Prefs.SetString("Player_CurrentWeapon", kind.ToString());
+        try
+        {
+            var skills = Start(TypeCharacter.Player);
 
-        var skills = Start(TypeCharacter.Player);
-
-        Assert.Equal(kind, skills.nameWeaponCurrent);
-        Assert.Null(skills.weaponCurrent);
+            Assert.Equal(kind, skills.nameWeaponCurrent);
+            Assert.Null(skills.weaponCurrent);
+        }
+        finally
+        {
+            info.objWeapon = template;
+        }
     }
 
     private PlayerSkills Start(TypeCharacter side)

@@ -27,7 +27,9 @@ public sealed class PlayerSkills : Component
     public Hammers? hammer;
     public Knifes? knife;
     public Boomerangs? boomerang;
+    public BoxingGloves? boxingGloves;
     public Bombs? bomb;
+    public RopeFlails? ropeFlails;
     public Cards? card;
     public ArmCannons? armCannons;
     public Gauntlets? gauntlets;
@@ -35,6 +37,7 @@ public sealed class PlayerSkills : Component
     public IronHands? ironHands;
     public Scepters? scepters;
     public Shurikens? shurikens;
+    public Boots? boots;
     public CannonJayce? cannonJayce;
     public CannonJinx? cannonJinx;
 
@@ -59,7 +62,9 @@ public sealed class PlayerSkills : Component
             case NameWeapon.Hammer: hammer?.Skill_1(); break;
             case NameWeapon.Knife: knife?.Skill_1(); break;
             case NameWeapon.Boomerang: boomerang?.Skill_1(); break;
+            case NameWeapon.BoxingGloves: boxingGloves?.Skill_1(); break;
             case NameWeapon.Bombs: bomb?.Skill_1(); break;
+            case NameWeapon.Flails: ropeFlails?.Skill_1(); break;
             case NameWeapon.Cards: card?.Skill_1(); break;
             case NameWeapon.ArmCannons: armCannons?.Skill_1(); break;
             case NameWeapon.Gauntlets: gauntlets?.Skill_1(); break;
@@ -67,6 +72,7 @@ public sealed class PlayerSkills : Component
             case NameWeapon.IronHands: ironHands?.Skill_1(); break;
             case NameWeapon.Scepters: scepters?.Skill_1(); break;
             case NameWeapon.Shurikens: shurikens?.Skill_1(); break;
+            case NameWeapon.Boots: boots?.Skill_1(); break;
             case NameWeapon.CanonJayce: cannonJayce?.Skill_1(); break;
             case NameWeapon.CannonJinx: cannonJinx?.Skill_1(); break;
         }
@@ -86,7 +92,9 @@ public sealed class PlayerSkills : Component
         hammer = Find<Hammers>();
         knife = Find<Knifes>();
         boomerang = Find<Boomerangs>();
+        boxingGloves = Find<BoxingGloves>();
         bomb = Find<Bombs>();
+        ropeFlails = Find<RopeFlails>();
         card = Find<Cards>();
         armCannons = Find<ArmCannons>();
         gauntlets = Find<Gauntlets>();
@@ -94,6 +102,7 @@ public sealed class PlayerSkills : Component
         ironHands = Find<IronHands>();
         scepters = Find<Scepters>();
         shurikens = Find<Shurikens>();
+        boots = Find<Boots>();
         cannonJayce = Find<CannonJayce>();
         cannonJinx = Find<CannonJinx>();
     }
