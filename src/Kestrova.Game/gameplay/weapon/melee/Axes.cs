@@ -1,5 +1,4 @@
 using Kestrova.Engine.Physics;
-using Kestrova.Gameplay.Player;
 
 namespace Kestrova.Gameplay.Weapon;
 

@@ -1,6 +1,5 @@
 using Kestrova.Engine.Physics;
 using Kestrova.Engine.Rendering;
-using Kestrova.Gameplay.Player;
 using Microsoft.Xna.Framework;
 
 namespace Kestrova.Gameplay.Weapon;
