@@ -40,7 +40,6 @@ public static class FighterTemplate
         // The probes start at the weapon hand, which a raised arm lifts well above the head.
         controls.raycastDistance = GroundProbeDistance;
         controls.movementForce = WalkingForce;
-        controls.psDizzy = DizzyStars(root);
         var parts = new Dictionary<TypeBody, Body>();
 
         Body Part(TypeBody type, Vector2 at, float mass, Collider2D collider, int order, Color color)
@@ -109,14 +108,15 @@ public static class FighterTemplate
 
         // The floating display over the head: health, jump charge, marker or name, damage numbers.
         properties.controlCanvasHealth = FighterDisplay.Build(root, parts[TypeBody.Head].Transform);
+        controls.psDizzy = DizzyStars(parts[TypeBody.Head].GameObject);
         return root;
     }
 
-    /// <summary>Little stars that circle above the head while the fighter is dizzy; hidden until then.</summary>
-    private static ParticleEffect DizzyStars(GameObject root)
+    /// <summary>Little stars over the head, riding with it, while the fighter is dizzy; hidden until then.</summary>
+    private static ParticleEffect DizzyStars(GameObject head)
     {
-        var holder = root.AddChild("Dizzy");
-        holder.Transform.LocalPosition = HeadAt + HeadCenter + new Vector2(0f, HeadRadius + 0.15f);
+        var holder = head.AddChild("Dizzy");
+        holder.Transform.LocalPosition = HeadCenter + new Vector2(0f, HeadRadius + 0.15f);
         var stars = holder.AddComponent<ParticleEffect>();
         stars.PlayOnStart = false;
         stars.Loop = true;

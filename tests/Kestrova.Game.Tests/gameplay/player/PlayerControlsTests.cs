@@ -178,6 +178,21 @@ public class PlayerControlsTests
     }
 
     [Fact]
+    public void The_dizzy_stars_ride_over_the_head_wherever_the_fighter_goes()
+    {
+        using var fighter = new Fighter();
+        fighter.Hold(1f, 0f);
+        fighter.Arena.Steps(60);
+        fighter.Controls.TakeDizzy(1f);
+        fighter.Arena.Steps(1);
+
+        var stars = fighter.Controls.psDizzy!.Transform.Position;
+        var head = fighter.Part(TypeBody.Head).Position;
+        Assert.InRange(stars.X, head.X - 0.3f, head.X + 0.3f);
+        Assert.InRange(stars.Y, head.Y, head.Y + 1.5f);
+    }
+
+    [Fact]
     public void Holding_the_stick_up_for_long_and_letting_go_leaves_the_fighter_on_the_ground()
     {
         using var fighter = new Fighter();
