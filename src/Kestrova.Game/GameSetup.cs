@@ -23,6 +23,7 @@ public static class GameSetup
         runtime.Scenes.Register(DevArena.Name, DevArena.Build);
         runtime.Scenes.Register(SkinSheet.Name, SkinSheet.Build);
         runtime.Scenes.Register(SkinSheet.LightName, SkinSheet.BuildLight);
+        runtime.Scenes.Register(BossSheet.Name, BossSheet.Build);
         return LoadingScene.Name;
     }
 }

@@ -25,6 +25,9 @@ public static partial class ActionHelper
     /// <summary>This build runs on the desktop.</summary>
     public static bool IsAndroid() => false;
 
+    /// <summary>True only inside a development editor, where ads reward at once; never in a build a player runs.</summary>
+    public static bool IsEditor() => false;
+
     // \z rather than $: "$" would also accept a text that ends in a line break.
     [GeneratedRegex(@"^[a-zA-Z0-9 ]*\z")]
     private static partial Regex AlphaNumeric();

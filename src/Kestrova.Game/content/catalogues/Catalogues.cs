@@ -1,8 +1,9 @@
+using Kestrova.Content.Bosses;
 using Kestrova.Engine.Core;
 
 namespace Kestrova.Content.Catalogues;
 
-/// <summary>Registers the weapon, skin and colour catalogues at their resource paths.</summary>
+/// <summary>Registers the weapon, skin and colour catalogues and the boss list at their resource paths.</summary>
 public static class Catalogues
 {
     public static void Register(AssetRegistry assets)
@@ -10,5 +11,6 @@ public static class Catalogues
         assets.Register(WeaponSelect.AssetPath, () => WeaponCatalogue.Build(assets));
         assets.Register(SkinController.AssetPath, () => SkinCatalogue.Build(assets));
         assets.Register(ColorController.AssetPath, ColorCatalogue.Build);
+        BossCatalogue.Register(assets);
     }
 }

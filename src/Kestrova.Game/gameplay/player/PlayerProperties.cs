@@ -13,6 +13,9 @@ public sealed class PlayerProperties : PlayerManagement
     public const float RevivalGraceSeconds = 2f;
     public const int DeathsForUpgradeOffer = 3;
 
+    /// <summary>The damage that takes all the health a fighter has left.</summary>
+    public const float AllHealth = -1f;
+
     public float maxHealth = 20f;
     public float health = 20f;
     public ControlCanvasHealthPlayer? controlCanvasHealth;
@@ -43,17 +46,19 @@ public sealed class PlayerProperties : PlayerManagement
     /// <summary>
     /// Applies one hit: -1 takes all remaining health, <paramref name="isScale"/> marks a head hit.
     /// Hits count only while the match is being played and, in one-player mode, while both fighters
-    /// stand; the player's first hit after a revival opens a short window without damage.
+    /// stand; the player's first hit after a revival opens a short window without damage. A hit never
+    /// heals: one whose damage is below zero, bonuses and all, does nothing.
     /// </summary>
     public void TakeDamage(float damage, bool isScale)
     {
+        if (damage < 0f && damage != AllHealth) return;
         if (VariableSystem.IsVideo && VariableSystem.IsNoDie) damage = 0f;
         if (Mode == TypeMode.OnePlayer && typeCharacter == TypeCharacter.Player)
         {
             if (VariableSystem.IsRevival) StartRevivalGrace();
             if (!isStartTakeDamage) return;
         }
-        if (damage == -1f) damage = health;
+        if (damage == AllHealth) damage = health;
         if (mapController is not { gameStatus: GameStatus.Playing }) return;
         if (Mode == TypeMode.OnePlayer && EitherFighterIsDead()) return;
 
