@@ -26,6 +26,7 @@ internal sealed class WorldRenderer(GraphicsDevice device) : IDisposable
         var camera = Camera.Main;
         if (camera is null || camera.GameObject.Runtime != runtime || !camera.IsActiveAndEnabled) return false;
         camera.Aspect = (float)screen.X / screen.Y;
+        camera.ScreenPixels = screen;
         device.Clear(camera.Background);
         Collect(runtime);
         _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);

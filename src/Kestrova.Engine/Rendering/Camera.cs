@@ -15,6 +15,9 @@ public sealed class Camera : Component
     /// <summary>The view's width over its height; the renderer keeps it to the screen's, 16:9 until it draws.</summary>
     public float Aspect = 16f / 9f;
 
+    /// <summary>The last drawn screen's size in pixels, kept by the renderer with <see cref="Aspect"/>, for pointer input.</summary>
+    public Point ScreenPixels = new(1280, 720);
+
     /// <summary>The camera the world is drawn through: the most recently enabled one.</summary>
     public static Camera? Main { get; private set; }
 

@@ -10,9 +10,9 @@ using Microsoft.Xna.Framework;
 namespace Kestrova.Dev;
 
 /// <summary>
-/// A scene for trying things out, outside the game's own flow: flat ground, a camera and two default
-/// fighters facing each other, dressed from the catalogues and armed with the kinds that have
-/// templates. Start it with --scene DevArena.
+/// A scene for trying things out, outside the game's own flow: flat ground, two default fighters
+/// facing each other, dressed from the catalogues and armed with the kinds that have templates, and
+/// a camera framing both. Start it with --scene DevArena.
 /// </summary>
 public static class DevArena
 {
@@ -35,8 +35,9 @@ public static class DevArena
 
         var camera = runtime.CreateObject("Camera").AddComponent<Camera>();
         camera.Transform.Position = new Vector2(0f, 2.3f);
-        camera.OrthographicSize = 3.6f;
+        camera.OrthographicSize = CameraMovement.MinSize;
         camera.Background = Sky;
+        camera.GameObject.AddComponent<CameraMovement>();
 
         BuildGround(runtime);
         match.GameObject.AddComponent<DevArenaWeapons>();

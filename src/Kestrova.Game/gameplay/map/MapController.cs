@@ -17,6 +17,7 @@ public sealed class MapController : Component
     /// <summary>The first player's fighter, and the second: the computer enemy or the second person.</summary>
     public PlayerControls? player;
     public PlayerControls? player_2;
+    public CameraMovement? cameraMovement;
 
     /// <summary>True while fighters, weapons and projectiles may act.</summary>
     public static bool IsPlaying => instance is { gameStatus: GameStatus.Playing };
