@@ -88,7 +88,15 @@ public sealed class WindowHost : Game
     protected override void Draw(GameTime gameTime)
     {
         _frame!.Begin();
-        if (!_world!.Draw(_runtime, _frame.Size)) GraphicsDevice.Clear(Color.Black);
+        if (_world!.Clear(_runtime, _frame.Size) is { } camera)
+        {
+            _renderer!.DrawBehindWorld(_runtime, _frame.Size, camera);
+            _world.Draw(_runtime, camera, _frame.Size);
+        }
+        else
+        {
+            GraphicsDevice.Clear(Color.Black);
+        }
         _renderer!.Draw(_runtime, _frame.Size);
         _frame.Present(_presentBatch!);
         if (FrameLimitReached) Exit();

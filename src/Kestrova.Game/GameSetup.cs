@@ -21,6 +21,7 @@ public static class GameSetup
         Catalogues.Register(runtime.Assets);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
         runtime.Scenes.Register(DevArena.Name, DevArena.Build);
+        DevArenaMaps.Register(runtime);
         runtime.Scenes.Register(SkinSheet.Name, SkinSheet.Build);
         runtime.Scenes.Register(SkinSheet.LightName, SkinSheet.BuildLight);
         runtime.Scenes.Register(BossSheet.Name, BossSheet.Build);

@@ -1,4 +1,5 @@
 using Kestrova.Engine.Core;
+using Kestrova.Engine.Rendering;
 using Kestrova.Engine.UI;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -6,9 +7,10 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Kestrova.Engine.MonoGame.Rendering;
 
 /// <summary>
-/// Draws every active canvas through one sprite batch, after the world: world-space canvases through
-/// the main camera first, then screen-space ones on top (<see cref="CanvasDrawOrder"/>). The interface
-/// is y up; the screen is y down, so positions and rotations are flipped here.
+/// Draws every active canvas through one sprite batch: camera-space backdrops of the drawing camera
+/// before the world, then, after it, world-space canvases through the main camera and screen-space
+/// ones on top (<see cref="CanvasDrawOrder"/>). The interface is y up; the screen is y down, so
+/// positions and rotations are flipped here.
 /// </summary>
 internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDisposable
 {
@@ -18,9 +20,24 @@ internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDispos
     private readonly List<Canvas> _canvases = [];
     private readonly List<UIDrawItem> _items = [];
 
+    /// <summary>The camera-space canvases that fill this camera's screen, behind the world.</summary>
+    public void DrawBehindWorld(GameRuntime runtime, Point screen, Camera camera)
+    {
+        CollectCanvases(runtime);
+        _canvases.RemoveAll(c => c.RenderMode != CanvasRenderMode.CameraSpace || c.SeenThrough() != camera);
+        DrawCanvases(screen);
+    }
+
+    /// <summary>Every canvas over the world.</summary>
     public void Draw(GameRuntime runtime, Point screen)
     {
         CollectCanvases(runtime);
+        _canvases.RemoveAll(static c => c.RenderMode == CanvasRenderMode.CameraSpace);
+        DrawCanvases(screen);
+    }
+
+    private void DrawCanvases(Point screen)
+    {
         _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
         foreach (var canvas in _canvases)
         {

@@ -20,14 +20,20 @@ internal sealed class WorldRenderer(GraphicsDevice device) : IDisposable
     private readonly List<Drawable> _drawables = [];
     private readonly Sprite _dot = ShapeRasterizer.Rasterize([new CircleShape(Vector2.Zero, 0.5f)], 64f);
 
-    /// <summary>Clears to the camera's background and draws the world; false when there is no camera.</summary>
-    public bool Draw(GameRuntime runtime, Point screen)
+    /// <summary>Clears to the main camera's background and gives the camera; none when there is no camera to draw through.</summary>
+    public Camera? Clear(GameRuntime runtime, Point screen)
     {
         var camera = Camera.Main;
-        if (camera is null || camera.GameObject.Runtime != runtime || !camera.IsActiveAndEnabled) return false;
+        if (camera is null || camera.GameObject.Runtime != runtime || !camera.IsActiveAndEnabled) return null;
         camera.Aspect = (float)screen.X / screen.Y;
         camera.ScreenPixels = screen;
         device.Clear(camera.Background);
+        return camera;
+    }
+
+    /// <summary>Draws the world through the camera <see cref="Clear"/> gave.</summary>
+    public void Draw(GameRuntime runtime, Camera camera, Point screen)
+    {
         Collect(runtime);
         _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
         foreach (var drawable in _drawables)
@@ -40,7 +46,6 @@ internal sealed class WorldRenderer(GraphicsDevice device) : IDisposable
             }
         }
         _batch.End();
-        return true;
     }
 
     public void Dispose()

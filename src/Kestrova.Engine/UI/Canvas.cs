@@ -54,6 +54,9 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>Camera space: the camera whose screen the canvas fills; the main camera when none is set.</summary>
+    public Camera? WorldCamera { get; set; }
+
     /// <summary>Canvases with a higher order are drawn over those with a lower one.</summary>
     public int SortingOrder { get; set; }
 
@@ -75,13 +78,24 @@ public sealed class Canvas : Component
     /// Lays out every active object under the canvas for a screen of this size and, when a list is
     /// given, appends the enabled graphics in drawing order (parents before children). A world-space
     /// canvas is seen through <paramref name="camera"/>, by default the main camera; with none it lays
-    /// nothing out.
+    /// nothing out. A camera-space canvas fills the screen while its camera runs, and lays out nothing
+    /// otherwise.
     /// </summary>
     public void Layout(Point screenPixels, List<UIDrawItem>? drawList = null, Camera? camera = null)
     {
         if (screenPixels.X <= 0 || screenPixels.Y <= 0) return;
-        if (RenderMode == CanvasRenderMode.WorldSpace) LayoutInWorld(screenPixels, drawList, camera ?? MainCameraOfThisRuntime());
-        else LayoutOnScreen(screenPixels, drawList);
+        switch (RenderMode)
+        {
+            case CanvasRenderMode.WorldSpace:
+                LayoutInWorld(screenPixels, drawList, camera ?? MainCameraOfThisRuntime());
+                break;
+            case CanvasRenderMode.CameraSpace:
+                if (SeenThrough() is { IsActiveAndEnabled: true }) LayoutOnScreen(screenPixels, drawList);
+                break;
+            default:
+                LayoutOnScreen(screenPixels, drawList);
+                break;
+        }
     }
 
     private void LayoutOnScreen(Point screenPixels, List<UIDrawItem>? drawList)
@@ -105,6 +119,9 @@ public sealed class Canvas : Component
         Rect = new UIRect(-_size * 0.5f, _size);
         new CanvasLayout(drawList).Run(GameObject, Rect, new Vector2(pixel.X, screenPixels.Y - pixel.Y), scale);
     }
+
+    /// <summary>Camera space: the camera the canvas fills the screen of.</summary>
+    public Camera? SeenThrough() => WorldCamera ?? MainCameraOfThisRuntime();
 
     private Camera? MainCameraOfThisRuntime() => Camera.Main is { } main && main.GameObject.Runtime == GameObject.Runtime ? main : null;
 }

@@ -1,8 +1,9 @@
 namespace Kestrova.Engine.UI;
 
 /// <summary>
-/// The order canvases are drawn in: world-space canvases first, just over the world, then the screen
-/// ones on top; within each, lowest sorting order first, ties in the scene's order.
+/// The order canvases are drawn in: camera-space backdrops first (behind the world), then world-space
+/// canvases, just over the world, then the screen ones on top; within each, lowest sorting order
+/// first, ties in the scene's order.
 /// </summary>
 public static class CanvasDrawOrder
 {
@@ -19,5 +20,12 @@ public static class CanvasDrawOrder
     }
 
     private static bool DrawsAfter(Canvas a, Canvas b) =>
-        a.RenderMode != b.RenderMode ? a.RenderMode == CanvasRenderMode.ScreenSpace : a.SortingOrder > b.SortingOrder;
+        a.RenderMode != b.RenderMode ? Rank(a.RenderMode) > Rank(b.RenderMode) : a.SortingOrder > b.SortingOrder;
+
+    private static int Rank(CanvasRenderMode mode) => mode switch
+    {
+        CanvasRenderMode.CameraSpace => 0,
+        CanvasRenderMode.WorldSpace => 1,
+        _ => 2,
+    };
 }

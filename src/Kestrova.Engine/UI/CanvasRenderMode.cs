@@ -11,4 +11,11 @@ public enum CanvasRenderMode
     /// interface unit. It stays upright and unmirrored whatever its parents' rotation and flips.
     /// </summary>
     WorldSpace,
+
+    /// <summary>
+    /// Over the whole screen of its camera (<see cref="Canvas.WorldCamera"/>, else the main one), laid
+    /// out like screen space but drawn behind the world, just after the camera clears: a backdrop that
+    /// stays put while the camera moves.
+    /// </summary>
+    CameraSpace,
 }

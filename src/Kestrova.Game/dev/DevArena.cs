@@ -23,7 +23,10 @@ public static class DevArena
     private static readonly Color GroundColor = new(58, 66, 88);
     private static readonly Color GroundEdge = new(96, 108, 140);
 
-    public static void Build(GameRuntime runtime)
+    public static void Build(GameRuntime runtime) => Build(runtime, null);
+
+    /// <summary>The arena of the map catalogue named <paramref name="mapName"/>, or the flat ground when none is named.</summary>
+    public static void Build(GameRuntime runtime, string? mapName)
     {
         AudioController.AddTo(runtime);
         // The arena is for trying weapons: the first match's tutorial would hold every skill back.
@@ -39,20 +42,26 @@ public static class DevArena
         camera.Background = Sky;
         camera.GameObject.AddComponent<CameraMovement>();
 
-        BuildGround(runtime);
+        var spawn = new Vector2(FighterSpacing, 0f);
+        if (mapName is null) BuildGround(runtime);
+        else spawn = DevArenaMaps.Build(runtime, mapName, camera);
         match.GameObject.AddComponent<DevArenaWeapons>();
-        match.player = Spawn(runtime, TypeCharacter.Player, -FighterSpacing);
-        match.player_2 = Spawn(runtime, TypeCharacter.Enemy, FighterSpacing);
+        match.player = Spawn(runtime, TypeCharacter.Player, new Vector2(-spawn.X, spawn.Y));
+        match.player_2 = Spawn(runtime, TypeCharacter.Enemy, spawn);
         AddJoysticks(runtime, match);
         match.GameObject.AddComponent<DevArenaDebugKeys>();
         match.GameObject.AddComponent<DevArenaSkins>();
     }
 
-    /// <summary>A default fighter of that side standing at x, facing the middle.</summary>
-    public static PlayerControls Spawn(GameRuntime runtime, TypeCharacter side, float x)
+    /// <summary>A default fighter of that side standing at x on the ground, facing the middle.</summary>
+    public static PlayerControls Spawn(GameRuntime runtime, TypeCharacter side, float x) => Spawn(runtime, side, new Vector2(x, 0f));
+
+    /// <summary>A default fighter of that side standing at <paramref name="at"/>, facing the middle.</summary>
+    public static PlayerControls Spawn(GameRuntime runtime, TypeCharacter side, Vector2 at)
     {
+        var x = at.X;
         var template = runtime.Assets.Load<GameObject>(FighterTemplate.AssetPath)!;
-        var fighter = runtime.Instantiate(template, new Vector2(x, 0f), 0f);
+        var fighter = runtime.Instantiate(template, at, 0f);
         fighter.Name = $"Fighter {side}";
         fighter.GetComponent<PlayerProperties>()!.typeCharacter = side;
         var controls = fighter.GetComponent<PlayerControls>()!;

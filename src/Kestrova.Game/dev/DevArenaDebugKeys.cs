@@ -10,7 +10,8 @@ namespace Kestrova.Dev;
 
 /// <summary>
 /// The development arena's try-out keys: 1, 2 and 3 knock back, daze and finish the first fighter;
-/// 8, 9 and 0 do the same to the second; R builds the arena afresh.
+/// 8, 9 and 0 do the same to the second; R builds the arena afresh and M moves on to the next arena
+/// of the map catalogue.
 /// </summary>
 public sealed class DevArenaDebugKeys : Component
 {
@@ -23,11 +24,14 @@ public sealed class DevArenaDebugKeys : Component
         if (MapController.instance is not { player: { } first, player_2: { } second }) return;
         Try(input, first, second, Keys.D1, Keys.D2, Keys.D3);
         Try(input, second, first, Keys.D8, Keys.D9, Keys.D0);
-        if (input.WasKeyPressed(Keys.R))
-        {
-            Time.TimeScale = 1f;
-            Runtime.Scenes.Load(DevArena.Name);
-        }
+        if (input.WasKeyPressed(Keys.R)) Reload(Runtime.Scenes.ActiveScene ?? DevArena.Name);
+        if (input.WasKeyPressed(Keys.M)) Reload(DevArenaMaps.NextScene(Runtime.Scenes.ActiveScene));
+    }
+
+    private void Reload(string scene)
+    {
+        Time.TimeScale = 1f;
+        Runtime.Scenes.Load(scene);
     }
 
     private static void Try(InputTracker input, PlayerControls fighter, PlayerControls other, Keys knock, Keys daze, Keys finish)

@@ -11,5 +11,6 @@ public static class CatalogueHolderReset
         SkinControllerKeepObject.isStart = false;
         ColorControlKeepObject.instance = null;
         ColorControlKeepObject.isStart = false;
+        MapSelecterKeepObject.instance = null;
     }
 }

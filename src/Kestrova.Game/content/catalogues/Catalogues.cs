@@ -1,9 +1,10 @@
 using Kestrova.Content.Bosses;
+using Kestrova.Content.Maps;
 using Kestrova.Engine.Core;
 
 namespace Kestrova.Content.Catalogues;
 
-/// <summary>Registers the weapon, skin and colour catalogues and the boss list at their resource paths.</summary>
+/// <summary>Registers the weapon, skin, colour and map catalogues and the boss list at their resource paths.</summary>
 public static class Catalogues
 {
     public static void Register(AssetRegistry assets)
@@ -12,5 +13,6 @@ public static class Catalogues
         assets.Register(SkinController.AssetPath, () => SkinCatalogue.Build(assets));
         assets.Register(ColorController.AssetPath, ColorCatalogue.Build);
         BossCatalogue.Register(assets);
+        MapCatalogue.Register(assets);
     }
 }
