@@ -44,7 +44,7 @@ public static class DevArena
 
         var spawn = new Vector2(FighterSpacing, 0f);
         if (mapName is null) BuildGround(runtime);
-        else spawn = DevArenaMaps.Build(runtime, mapName, camera);
+        else spawn = DevArenaMaps.Build(runtime, match, mapName, camera);
         match.GameObject.AddComponent<DevArenaWeapons>();
         match.player = Spawn(runtime, TypeCharacter.Player, new Vector2(-spawn.X, spawn.Y));
         match.player_2 = Spawn(runtime, TypeCharacter.Enemy, spawn);

@@ -36,13 +36,14 @@ public static class DevArenaMaps
         return SceneOf(names[(index + 1) % names.Count]);
     }
 
-    /// <summary>Copies the arena into the scene, frames it and gives the second fighter's spawn point.</summary>
-    public static Vector2 Build(GameRuntime runtime, string mapName, Camera camera)
+    /// <summary>Copies the arena into the match's scene, frames it and gives the second fighter's spawn point.</summary>
+    public static Vector2 Build(GameRuntime runtime, MapController match, string mapName, Camera camera)
     {
         var index = MapSelecter.GetListMapInfor().FindIndex(map => map.mapName == mapName);
         var info = MapSelecter.GetListMapInfor()[index];
         SetUsing(index);
-        runtime.Instantiate(info.objMap!, Vector2.Zero, 0f);
+        match.randomIndexMap = index;
+        match.backgroundManager = runtime.Instantiate(info.objMap!, Vector2.Zero, 0f).GetComponent<BackgroundManager>();
         camera.Transform.Position = new Vector2(0f, CameraHeight);
         camera.OrthographicSize = CameraSize;
         return info.posSpawnPlayer;

@@ -19,6 +19,10 @@ public sealed class MapController : Component
     public PlayerControls? player_2;
     public CameraMovement? cameraMovement;
 
+    /// <summary>The root of the arena copied for this match, and the arena's index in the map catalogue.</summary>
+    public BackgroundManager? backgroundManager;
+    public int randomIndexMap;
+
     /// <summary>True while fighters, weapons and projectiles may act.</summary>
     public static bool IsPlaying => instance is { gameStatus: GameStatus.Playing };
 
