@@ -56,8 +56,8 @@ public sealed partial class CameraMovement : Component
 
     public MapController? mapController;
 
-    // Where the framing has put the camera. Anything else adds to the camera's position (a shake)
-    // rides on top and is never framed away: the shake takes its own offset back.
+    // Where the framing has put the camera. What anything else adds to the camera's position (a
+    // shake) rides on top and is never framed away; the shake takes its own offset back.
     private Vector2? framed;
 
     protected override void OnCreate() => cam ??= GetComponent<Camera>();
