@@ -2,7 +2,6 @@ using Kestrova.Engine.Core;
 using Kestrova.Engine.Physics;
 using Microsoft.Xna.Framework;
 using nkast.Aether.Physics2D.Dynamics;
-using nkast.Aether.Physics2D.Dynamics.Joints;
 using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Kestrova.Bench;
@@ -67,29 +66,10 @@ internal static class PhysicsMatchScene
     /// <summary>A bare Aether world holding copies of the engine world's bodies and hinges; also the copies of the upright parts.</summary>
     public static (AetherWorld World, List<Body> Upright) BareCopy(GameRuntime runtime)
     {
-        var source = PhysicsWorld.Of(runtime).Aether;
-        var bare = new AetherWorld(source.Gravity);
-        var copies = new Dictionary<Body, Body>();
-        foreach (var body in source.BodyList)
-        {
-            var copy = body.DeepClone(bare);
-            copy.SleepingAllowed = false;
-            copies[body] = copy;
-        }
-        foreach (var joint in source.JointList)
-        {
-            var hinge = (RevoluteJoint)joint;
-            var copy = new RevoluteJoint(copies[hinge.BodyA], copies[hinge.BodyB], hinge.LocalAnchorA, hinge.LocalAnchorB)
-            {
-                ReferenceAngle = hinge.ReferenceAngle,
-                LimitEnabled = hinge.LimitEnabled,
-            };
-            copy.SetLimits(hinge.LowerLimit, hinge.UpperLimit);
-            bare.Add(copy);
-        }
+        var copy = new BareAetherCopy(runtime);
         var upright = new List<Upright>();
         runtime.FindObjectsOfType(upright);
-        return (bare, upright.Select(u => copies[u.Body]).ToList());
+        return (copy.World, upright.Select(u => copy.Of(u.RigidBody)).ToList());
     }
 
     public static SolverIterations Iterations => new()
@@ -123,13 +103,11 @@ internal static class PhysicsMatchScene
     /// <summary>Turns its part back upright every step, as the fighters' balance does.</summary>
     private sealed class Upright : Component
     {
-        private RigidBody2D _rigidBody = null!;
+        public RigidBody2D RigidBody { get; private set; } = null!;
 
-        public Body Body => _rigidBody.LiveBody!.Body;
+        protected override void OnCreate() => RigidBody = GetComponent<RigidBody2D>()!;
 
-        protected override void OnCreate() => _rigidBody = GetComponent<RigidBody2D>()!;
-
-        protected override void OnPhysicsStep() => _rigidBody.MoveRotation(0f);
+        protected override void OnPhysicsStep() => RigidBody.MoveRotation(0f);
     }
 
     /// <summary>Hears every contact of its part, as the fighters' parts do.</summary>

@@ -2,7 +2,8 @@ using BenchmarkDotNet.Running;
 using Kestrova.Bench;
 
 // "frames" runs the quick frame-loop measurement, "physics" the quick physics-step measurement,
-// "sounds" times the clips and writes them as WAV files; anything else goes to BenchmarkDotNet.
+// "arena" the physics step of the armed development arena with bullets in flight, "sounds" times
+// the clips and writes them as WAV files; anything else goes to BenchmarkDotNet.
 if (args.Length > 0 && args[0] == "frames")
 {
     FrameLoopMeasurement.Run(frames: args.Length > 1 ? int.Parse(args[1]) : 10_000);
@@ -11,6 +12,11 @@ if (args.Length > 0 && args[0] == "frames")
 if (args.Length > 0 && args[0] == "physics")
 {
     PhysicsStepMeasurement.Run(steps: args.Length > 1 ? int.Parse(args[1]) : 10_000);
+    return;
+}
+if (args.Length > 0 && args[0] == "arena")
+{
+    ArenaStepMeasurement.Run(steps: args.Length > 1 ? int.Parse(args[1]) : 10_000);
     return;
 }
 if (args.Length > 0 && args[0] == "sounds")

@@ -65,6 +65,9 @@ public sealed class PhysicsWorld : IPhysicsStepper
     /// <summary>The Aether world underneath, for the benchmarks that compare against it.</summary>
     internal World Aether => _world;
 
+    /// <summary>What Aether's own part of the last step allocated, for the benchmarks that tell it from ours.</summary>
+    internal long AetherStepBytes { get; private set; }
+
     /// <summary>Puts a physics world into the runtime's physics slot, or returns the one already there.</summary>
     public static PhysicsWorld Install(GameRuntime runtime)
     {
@@ -88,7 +91,9 @@ public sealed class PhysicsWorld : IPhysicsStepper
     {
         TakeSceneChanges();
         foreach (var body in _bodies) body.BeginStep(seconds, Gravity);
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         _world.Step(seconds, ref _iterations);
+        AetherStepBytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         foreach (var body in _bodies) body.EndStep();
         WritePoses();
         _contacts.Update(_world);

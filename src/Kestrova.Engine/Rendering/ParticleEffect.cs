@@ -38,6 +38,8 @@ public sealed class ParticleEffect : Component
     public void Play()
     {
         IsPlaying = true;
+        // Room for the burst and a lifetime of emission at once, so a playing effect does not grow its buffer frame by frame.
+        Reserve(BurstCount + (int)MathF.Ceiling(EmissionRate * Lifetime) + 1);
         Emit(BurstCount);
     }
 
@@ -85,6 +87,11 @@ public sealed class ParticleEffect : Component
             p.Velocity = p.Velocity * slow + new Vector2(0f, -Gravity * dt);
             p.Position += p.Velocity * dt;
         }
+    }
+
+    private void Reserve(int capacity)
+    {
+        if (_particles.Length < capacity) Array.Resize(ref _particles, capacity);
     }
 
     private void Emit(int count)

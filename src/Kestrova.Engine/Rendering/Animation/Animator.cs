@@ -85,8 +85,10 @@ public sealed class Animator : Component
 
         public readonly void Apply(AnimationClip clip, float time, float blend)
         {
-            foreach (var track in clip.Tracks)
+            var tracks = clip.Tracks;
+            for (var i = 0; i < tracks.Count; i++) // by index: a foreach through the list's interface allocates
             {
+                var track = tracks[i];
                 if (!Matches(track)) continue;
                 var value = track.Curve.Evaluate(time);
                 property.Set(component, blend >= 1f ? value : _start + (value - _start) * blend);

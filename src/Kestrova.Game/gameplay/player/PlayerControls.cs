@@ -116,7 +116,7 @@ public sealed partial class PlayerControls : Component, IDamage, ICrowdControl
         angleIsUseSkill = angle;
     }
 
-    public void SetAnim(TypeAnim t, bool isOn) => anim?.SetBool(t.ToString(), isOn);
+    public void SetAnim(TypeAnim t, bool isOn) => anim?.SetBool(t.ParameterName(), isOn);
 
     /// <summary>Puts every part, and the weapon, on its side's tag and collision layer.</summary>
     public void SetTag()

@@ -7,3 +7,15 @@ public enum TypeAnim
     Walk = 1,
     WalkBack = 2,
 }
+
+public static class TypeAnimNames
+{
+    /// <summary>The animator parameter of the switch: its enumerator's name, without boxing it every step.</summary>
+    public static string ParameterName(this TypeAnim t) => t switch
+    {
+        TypeAnim.Idle => nameof(TypeAnim.Idle),
+        TypeAnim.Walk => nameof(TypeAnim.Walk),
+        TypeAnim.WalkBack => nameof(TypeAnim.WalkBack),
+        _ => t.ToString(),
+    };
+}
