@@ -25,6 +25,7 @@ public static class GameSetup
         runtime.Scenes.Register(SkinSheet.Name, SkinSheet.Build);
         runtime.Scenes.Register(SkinSheet.LightName, SkinSheet.BuildLight);
         runtime.Scenes.Register(BossSheet.Name, BossSheet.Build);
+        WeaponScenes.Register(runtime.Scenes);
         return LoadingScene.Name;
     }
 }

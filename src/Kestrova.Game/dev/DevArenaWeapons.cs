@@ -43,10 +43,10 @@ public sealed class DevArenaWeapons : Component, IWeaponCatalogue
     }
 
     /// <summary>Swaps the fighter's weapon for a new one of that kind, jointed in its hand and on its side.</summary>
-    private void Rearm(PlayerControls fighter, NameWeapon kind)
+    internal static void Rearm(PlayerControls fighter, NameWeapon kind)
     {
         if (fighter.playerSkills is not { } skills) return;
-        if (skills.weaponCurrent is { } old) Runtime.Destroy(old.GameObject);
+        if (skills.weaponCurrent is { } old) fighter.Runtime.Destroy(old.GameObject);
         skills.nameWeaponCurrent = kind;
         skills.SpawnWeapon();
         skills.SetWeapon();

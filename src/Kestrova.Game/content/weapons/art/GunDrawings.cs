@@ -79,18 +79,23 @@ internal static class GunDrawings
         return new([.. shapes], [Hull.Of(left, right, P(0.09f, 0.29f), P(-0.09f, 0.29f), P(-0.06f, -0.62f), P(0.06f, -0.62f), tip)], tip);
     }
 
-    /// <summary>A crossbow bolt from its fletching to its point.</summary>
+    /// <summary>
+    /// A crossbow bolt from its fletching to its point. The shaft is too thin for an inked outline to
+    /// leave any of its colour, so it is a pale line over a slightly wider line of ink, and the head
+    /// and the vanes are broad enough to show theirs: against a night arena the ink alone vanishes.
+    /// </summary>
     public static Shape[] Bolt(Vector2 back, Vector2 point)
     {
         var along = Vector2.Normalize(point - back);
         var side = P(-along.Y, along.X);
-        var headBase = point - along * 0.1f;
+        var headBase = point - along * 0.15f;
         return
         [
-            Polygon(Red, 0.005f, back + along * 0.15f, back + side * 0.06f + along * 0.03f, back + side * 0.06f - along * 0.03f, back),
-            Polygon(Red, 0.005f, back + along * 0.15f, back - side * 0.06f + along * 0.03f, back - side * 0.06f - along * 0.03f, back),
-            Capsule(back, headBase, 0.02f, new Color(226, 196, 140)),
-            Polygon(Steel, 0.005f, point, headBase + side * 0.045f, headBase - side * 0.045f),
+            Polygon(Red, 0.005f, back + along * 0.18f, back + side * 0.085f + along * 0.03f, back + side * 0.085f - along * 0.04f, back),
+            Polygon(Red, 0.005f, back + along * 0.18f, back - side * 0.085f + along * 0.03f, back - side * 0.085f - along * 0.04f, back),
+            MarkCapsule(back, headBase, 0.034f, Ink),
+            MarkCapsule(back, headBase, 0.02f, new Color(226, 196, 140)),
+            Polygon(Steel, 0.005f, point, headBase + side * 0.075f, headBase - side * 0.075f),
         ];
     }
 

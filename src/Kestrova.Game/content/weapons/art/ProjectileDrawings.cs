@@ -137,7 +137,10 @@ internal static class ProjectileDrawings
     private static Vector2[] CardCorners => Corners(0f, 0f, ThrowingDrawings.CardHalf.X, ThrowingDrawings.CardHalf.Y);
 
     /// <summary>The thrown bomb, its fuse straight up; the white emblem is where its weapon's colour reads.</summary>
-    public static Drawing Bomb() => new(ThrowingDrawings.BombShapes(Vector2.Zero, 90f), [Octagon(Vector2.Zero, 0.2f)], P(0f, -0.2f));
+    public static Drawing Bomb() => new(
+        ThrowingDrawings.BombShapes(Vector2.Zero, ThrowingDrawings.ThrownBombRadius, 90f),
+        [Octagon(Vector2.Zero, ThrowingDrawings.ThrownBombRadius)],
+        P(0f, -ThrowingDrawings.ThrownBombRadius));
 
     /// <summary>A one-unit segment of a red beam with a white core, no end caps, stretched to the beam's length.</summary>
     public static Drawing LaserBeam() => new(

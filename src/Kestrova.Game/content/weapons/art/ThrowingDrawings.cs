@@ -8,30 +8,44 @@ namespace Kestrova.Content.Weapons.Art;
 /// <summary>What is held in the hand to be thrown: bombs, a fan of cards, a throwing star.</summary>
 internal static class ThrowingDrawings
 {
-    private static readonly Color BombBody = new(66, 74, 108);
+    // Light enough to stand out against a night arena, where the ink outline does not.
+    private static readonly Color BombBody = new(96, 106, 150);
     private static readonly Color CardRed = new(196, 44, 58);
     private static readonly Color SwapViolet = new(124, 64, 204);
     public static readonly Vector2 CardHalf = new(0.14f, 0.2f);
 
-    /// <summary>A round bomb in the palm, its fuse lit at the back; the white emblem is the tint's key.</summary>
-    public static Drawing Bomb() => new(BombShapes(P(0f, -0.15f), fuseAngle: 125f), [Octagon(P(0f, -0.15f), 0.22f)], P(0f, -0.37f));
+    /// <summary>The held bomb's radius: at a normal bomb's size it still reads round the hand that holds it.</summary>
+    public const float HeldBombRadius = 0.25f;
 
-    /// <summary>A bomb round its centre with its fuse at an angle, for the held bomb and the thrown one.</summary>
-    public static Shape[] BombShapes(Vector2 center, float fuseAngle)
+    /// <summary>The thrown bomb's radius, its collider's.</summary>
+    public const float ThrownBombRadius = 0.2f;
+
+    /// <summary>
+    /// A round bomb in the palm, its lit fuse to the side, clear of the hand and the forearm; the white
+    /// emblem is the tint's key.
+    /// </summary>
+    public static Drawing Bomb() => new(
+        BombShapes(P(0f, -0.15f), HeldBombRadius, fuseAngle: 20f),
+        [Octagon(P(0f, -0.15f), HeldBombRadius + 0.02f)],
+        P(0f, -0.17f - HeldBombRadius));
+
+    /// <summary>A bomb round its centre with its fuse at an angle, for the held bomb and the thrown one; every detail grows with it.</summary>
+    public static Shape[] BombShapes(Vector2 center, float radius, float fuseAngle)
     {
-        var cap = center + Direction(fuseAngle) * 0.2f;
-        var fuseEnd = cap + Direction(fuseAngle - 30f) * 0.1f;
+        var k = radius / ThrownBombRadius;
+        var cap = center + Direction(fuseAngle) * radius;
+        var fuseEnd = cap + Direction(fuseAngle - 30f) * 0.1f * k;
         return
         [
-            MarkCapsule(cap, fuseEnd, 0.02f, Ink),
-            MarkCapsule(cap, fuseEnd, 0.01f, new Color(210, 180, 130)),
-            Box(cap.X, cap.Y, 0.06f, 0.05f, 0.015f, GoldDark, fuseAngle - 90f),
-            Circle(center.X, center.Y, 0.2f, BombBody),
-            MarkCircle(center.X - 0.07f, center.Y + 0.07f, 0.06f, Faded(White, 0.4f)),
-            Circle(center.X + 0.02f, center.Y - 0.03f, 0.075f, Key),
-            MarkCircle(center.X + 0.02f, center.Y - 0.03f, 0.03f, Red),
-            Polygon(Orange, 0.005f, Star(fuseEnd, 0.07f, 0.03f, 5, 90f)),
-            MarkCircle(fuseEnd.X, fuseEnd.Y, 0.022f, new Color(255, 240, 150)),
+            MarkCapsule(cap, fuseEnd, 0.02f * k, Ink),
+            MarkCapsule(cap, fuseEnd, 0.01f * k, new Color(210, 180, 130)),
+            Box(cap.X, cap.Y, 0.06f * k, 0.05f * k, 0.015f, GoldDark, fuseAngle - 90f),
+            Circle(center.X, center.Y, radius, BombBody),
+            MarkCircle(center.X - 0.07f * k, center.Y + 0.07f * k, 0.06f * k, Faded(White, 0.4f)),
+            Circle(center.X + 0.02f * k, center.Y - 0.03f * k, 0.075f * k, Key),
+            MarkCircle(center.X + 0.02f * k, center.Y - 0.03f * k, 0.03f * k, Red),
+            Polygon(Orange, 0.005f, Star(fuseEnd, 0.07f * k, 0.03f * k, 5, 90f)),
+            MarkCircle(fuseEnd.X, fuseEnd.Y, 0.022f * k, new Color(255, 240, 150)),
         ];
     }
 
