@@ -26,7 +26,7 @@ public static partial class ActionHelper
     /// <summary>One level up; returns the experience left beyond the threshold.</summary>
     private static int LevelUp(int valueExp)
     {
-        var xp = VariableSystem.XP;
+        var xp = NeededExp;
         VariableSystem.Level += 1;
         valueExp = valueExp + VariableSystem.StoreExp - xp;
         VariableSystem.StoreExp = 0;
