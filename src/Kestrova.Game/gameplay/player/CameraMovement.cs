@@ -67,7 +67,7 @@ public sealed partial class CameraMovement : Component
     protected override void OnLateUpdate()
     {
         if (cam is null || FindMatch() is not { gameStatus: GameStatus.Playing }) return;
-        FindFighters();
+        TakeFromMatch();
         var camera = cam.Transform;
         var place = framed ?? camera.Position;
         var ridingOnTop = camera.Position - place;
@@ -91,13 +91,14 @@ public sealed partial class CameraMovement : Component
         mapController = MapController.instance;
         if (mapController is null) return null;
         mapController.cameraMovement ??= this;
-        FindFighters();
+        TakeFromMatch();
         return mapController;
     }
 
-    // A fighter built after the camera started, or rebuilt, is picked up on the next frame.
-    private void FindFighters()
+    // A fighter or an arena built after the camera started, or a fighter rebuilt, is picked up on the next frame.
+    private void TakeFromMatch()
     {
+        ground ??= mapController?.backgroundManager?.center;
         if (hipPlayer_1 is null or { IsDestroyed: true }) hipPlayer_1 = mapController?.player?.hipPlayer?.GameObject;
         if (hipPlayer_2 is null or { IsDestroyed: true }) hipPlayer_2 = mapController?.player_2?.hipPlayer?.GameObject;
     }

@@ -53,6 +53,9 @@ public class CameraMovementTests
         using var arena = new Arena().WithGround();
         arena.Match.player = arena.Spawn(TypeCharacter.Player, -10f);
         arena.Match.player_2 = arena.Spawn(TypeCharacter.Enemy, 10f);
+        var middle = arena.Runtime.CreateObject("arena middle");
+        arena.Match.backgroundManager = arena.Runtime.CreateObject("arena").AddComponent<BackgroundManager>();
+        arena.Match.backgroundManager.center = middle;
         var camera = arena.Runtime.CreateObject("Camera").AddComponent<Camera>();
         camera.Transform.Position = new Vector2(0f, 2.3f);
         camera.OrthographicSize = CameraMovement.MinSize;
@@ -68,6 +71,7 @@ public class CameraMovementTests
         Assert.Same(movement, arena.Match.cameraMovement);
         Assert.Same(arena.Match.player.hipPlayer!.GameObject, movement.hipPlayer_1);
         Assert.Same(arena.Match.player_2.hipPlayer!.GameObject, movement.hipPlayer_2);
+        Assert.Same(middle, movement.ground);
         var previous = CameraMovement.MinSize;
         foreach (var size in sizes)
         {
@@ -75,9 +79,9 @@ public class CameraMovementTests
             previous = size;
         }
         Assert.True(sizes.Skip(110).All(size => size == CameraMovement.MaxSize));
-        var middle = (movement.hipPlayer_1!.Transform.Position + movement.hipPlayer_2!.Transform.Position) * 0.5f;
-        Assert.Equal(middle.X + Offset.X, camera.Transform.Position.X, 0.05f);
-        Assert.Equal(middle.Y + Offset.Y, camera.Transform.Position.Y, 0.05f);
+        var between = (movement.hipPlayer_1!.Transform.Position + movement.hipPlayer_2!.Transform.Position) * 0.5f;
+        Assert.Equal(between.X + Offset.X, camera.Transform.Position.X, 0.05f);
+        Assert.Equal(between.Y + Offset.Y, camera.Transform.Position.Y, 0.05f);
     }
 
     [Theory]
