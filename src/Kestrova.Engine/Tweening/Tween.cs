@@ -129,6 +129,7 @@ public abstract class Tween
             if (EndLoop()) return;
             if (Duration <= Tolerance) return; // a loop of no length takes a whole advance, so an endless one cannot spin
             _loopTime = MathF.Max(0f, _loopTime - Duration);
+            if (LoopType == LoopType.Restart) JumpToLoopStart(CompletedLoops);
         }
         Apply(_loopTime / Duration, CompletedLoops);
     }
@@ -138,6 +139,11 @@ public abstract class Tween
 
     /// <summary>Writes the value at <paramref name="progress"/> (0 to 1) through loop number <paramref name="loop"/>.</summary>
     private protected abstract void Apply(float progress, int loop);
+
+    /// <summary>Puts the target back at the start of a restarted loop at once, where writing would carry it there.</summary>
+    private protected virtual void JumpToLoopStart(int loop)
+    {
+    }
 
     /// <summary>The eased share of the way from start to end at a point of a loop; beyond 1 in later incremental loops.</summary>
     private protected float Amount(float progress, int loop)

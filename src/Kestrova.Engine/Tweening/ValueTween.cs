@@ -32,7 +32,16 @@ public abstract class ValueTween<T> : Tween
 
     private protected abstract void Write(T value);
 
-    private protected override void Begin() => _start = _hasFrom ? _from : Read();
+    /// <summary>Puts the target at a value at once. Writing does so for most targets; a body's write travels there instead.</summary>
+    private protected virtual void Place(T value) => Write(value);
+
+    private protected override void Begin()
+    {
+        _start = _hasFrom ? _from : Read();
+        if (_hasFrom) Place(_from);
+    }
 
     private protected override void Apply(float progress, int loop) => Write(_lerp(_start, _end, Amount(progress, loop)));
+
+    private protected override void JumpToLoopStart(int loop) => Place(_lerp(_start, _end, Amount(0f, loop)));
 }

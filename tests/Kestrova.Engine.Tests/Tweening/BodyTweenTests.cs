@@ -31,6 +31,40 @@ public class BodyTweenTests
         Assert.Equal(boxStart.Y, box.Position.Y, 1);
     }
 
+    [Fact]
+    public void A_restarted_loop_puts_the_body_back_at_its_start_at_once_instead_of_flinging_it_there()
+    {
+        var scene = new PhysicsScene();
+        var platform = scene.Box(Vector2.Zero, new Vector2(6f, 0.5f), name: "platform");
+        platform.BodyType = RigidBodyType2D.Kinematic;
+        var box = scene.Box(new Vector2(0f, 0.75f));
+        scene.Run(25);
+
+        platform.TweenPositionX(4f, 1f).SetEase(Ease.Linear).SetLoops(2, LoopType.Restart);
+        scene.Run(49);
+        Assert.InRange(platform.Position.X, 3.8f, 4f);
+        scene.Run(1);
+
+        Assert.InRange(platform.Position.X, 0f, 0.2f);
+        Assert.InRange(box.Velocity.Length(), 0f, 6f); // the platform's own pace is 4 a second; carried back in a step it would be 200
+        scene.Run(50);
+        Assert.Equal(4f, platform.Position.X, 3);
+    }
+
+    [Fact]
+    public void A_body_tween_from_a_start_value_puts_the_body_there_when_it_starts()
+    {
+        var scene = new PhysicsScene();
+        var body = scene.Box(new Vector2(1f, 3f));
+        body.BodyType = RigidBodyType2D.Kinematic;
+
+        body.TweenPositionY(0f, 1f).From(8f).SetEase(Ease.Linear);
+        scene.Run(1);
+
+        Assert.InRange(body.Position.Y, 7.7f, 8f);
+        Assert.InRange(body.Velocity.Length(), 0f, 1e-3f);
+    }
+
     public enum Motion { X, Y, Both, Rotation }
 
     [Theory]

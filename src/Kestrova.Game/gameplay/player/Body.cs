@@ -101,6 +101,7 @@ public sealed class Body : Component, IDamage, IHealth, IContactListener
         if (contact.OtherObject.GetComponent<WeaponController>() is { isForceWithBody: true } weapon)
             playerControls?.TakeForce(weapon.forceWeapon, weapon.WeaponDirection(), ForceMode2D.Force);
         if (contact.OtherObject.GetComponent<Body>() is { } other) PushAway(other);
+        contact.OtherObject.GetComponent<WoodBox>()?.Drop();
     }
 
     /// <summary>Pushes the other part's fighter away from this part, with a quarter of the other part's push strength.</summary>

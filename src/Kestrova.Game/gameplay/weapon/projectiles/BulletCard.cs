@@ -2,6 +2,7 @@ using Kestrova.Engine.Audio;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Physics;
 using Kestrova.Engine.Rendering;
+using Kestrova.Gameplay.Map;
 using Kestrova.Gameplay.Player;
 using Microsoft.Xna.Framework;
 
@@ -10,7 +11,8 @@ namespace Kestrova.Gameplay.Weapon;
 /// <summary>
 /// A thrown card. A normal card hurts the first fighter it strikes and ends there. A swap card's
 /// first contact decides: a fighter's part makes the thrower and that fighter trade places, anything
-/// else spends it. Cards live three seconds at most.
+/// else spends it. A card that first meets a piece of the arena ends there. Cards live three seconds
+/// at most.
 /// </summary>
 public sealed class BulletCard : Bullets
 {
@@ -35,6 +37,12 @@ public sealed class BulletCard : Bullets
     {
         base.OnContactBegin(contact);
         if (isColliders) return;
+        if (contact.OtherObject.GetComponent<ElementGround>() is not null)
+        {
+            isColliders = true;
+            End();
+            return;
+        }
         var body = contact.OtherObject.GetComponent<Body>();
         if (IsSwap && body?.playerControls is { } other && playerControls is { } thrower)
         {

@@ -1,7 +1,9 @@
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Physics;
 using Kestrova.Engine.Rendering;
+using Kestrova.Gameplay.Map;
 using Kestrova.Gameplay.Player;
+using Microsoft.Xna.Framework;
 
 namespace Kestrova.Gameplay.Weapon;
 
@@ -32,10 +34,20 @@ public sealed class BulletGun : Bullets
             ShowHit();
         }
         base.OnContactBegin(contact);
+        if (other.GetComponent<WoodBox>() is { } box)
+        {
+            ShowHit();
+            box.TakeForce(forceBullet, BoxPush(Direction), ForceMode2D.Force);
+            End();
+            return;
+        }
         if (other.Tag != FighterLayers.GroundTag) return;
         ShowHit();
         OnGround();
     }
+
+    /// <summary>A box is pushed the way the shot flew, but never down: a shot from above lifts it rather than driving it into the ground.</summary>
+    public static Vector2 BoxPush(Vector2 flight) => Vector2.Normalize(new Vector2(flight.X, MathF.Abs(flight.Y)));
 
     protected override void OnUpdate()
     {
