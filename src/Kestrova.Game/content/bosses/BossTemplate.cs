@@ -14,12 +14,17 @@ namespace Kestrova.Content.Bosses;
 /// </summary>
 internal static class BossTemplate
 {
+    /// <summary>How much larger than a fighter the match spawns a boss.</summary>
+    public const float MatchScale = 1.5f;
+
     public static GameObject Build(string name, SkinPictures pictures, float movementForce)
     {
         var root = FighterTemplate.Build();
         root.Name = name;
         var controls = root.GetComponent<PlayerControls>()!;
         controls.movementForce = movementForce;
+        // The probes start at the hand, which stands higher on a larger fighter.
+        controls.raycastDistance *= MatchScale;
         foreach (var part in controls.listBody)
         {
             var renderer = part.GetComponent<SpriteRenderer>()!;
