@@ -20,9 +20,13 @@ public static class DevStage
     private static readonly Color GroundColor = new(58, 66, 88);
     private static readonly Color GroundEdge = new(96, 108, 140);
 
+    /// <summary>Every staged scene draws the same random numbers, so the same frame shows the same picture.</summary>
+    public const int RandomSeed = 2026;
+
     /// <summary>A playing match whose fighters take <paramref name="player"/> and <paramref name="others"/>.</summary>
     public static MapController Match(GameRuntime runtime, NameWeapon player, NameWeapon others)
     {
+        Rng.Seed(RandomSeed);
         AudioController.AddTo(runtime);
         CatalogueHolders.CreateMissing(runtime);
         var match = runtime.CreateObject("Match").AddComponent<MapController>();

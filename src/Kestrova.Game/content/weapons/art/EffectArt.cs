@@ -49,7 +49,8 @@ public static class EffectArt
         ProjectileKind.JinxRocket => Stream(60f, 0.4f, 0.12f, Orange, Smoke, endSize: 0.3f),
         ProjectileKind.GauntletShot => Stream(50f, 0.3f, 0.12f, Gold, Orange),
         ProjectileKind.IronFist => Stream(60f, 0.25f, 0.14f, Gold, Orange, endSize: 0.02f),
-        ProjectileKind.Meteor => Stream(80f, 0.5f, 0.3f, Orange, Smoke, endSize: 0.05f),
+        // Starts small and see-through over the rock it is drawn on, and swells into smoke behind it.
+        ProjectileKind.Meteor => Stream(80f, 0.5f, 0.12f, Faded(Orange, 0.8f), Smoke, endSize: 0.3f),
         ProjectileKind.ScepterBolt => Stream(40f, 0.3f, 0.1f, ScepterDrawings.Lavender, Violet),
         ProjectileKind.Card => Stream(30f, 0.2f, 0.08f, Key, Steel),
         ProjectileKind.SwapCard => Stream(40f, 0.3f, 0.12f, ScepterDrawings.Lavender, Violet),
@@ -87,7 +88,9 @@ public static class EffectArt
         WeaponEffect.LaserStart => Stream(40f, 0.2f, 0.2f, White, ProjectileDrawings.LaserRed, speedMax: 1f) with { Loop = true },
         WeaponEffect.LaserEnd => Stream(50f, 0.2f, 0.14f, White, ProjectileDrawings.LaserRed, speedMax: 3f) with { Loop = true },
         WeaponEffect.PowerBulletHit => Burst(16, 0.35f, 3f, 7f, 0.14f, White, Orange),
-        WeaponEffect.PowerBulletTrail => Stream(60f, 0.25f, 0.12f, Gold, Red),
+        // Drawn over its bullet and tripled for a power shot: it starts small and see-through, so the
+        // bullet stays in sight, and swells as it fades into a flame behind it.
+        WeaponEffect.PowerBulletTrail => Stream(90f, 0.3f, 0.05f, Faded(Gold, 0.8f), Red, endSize: 0.13f),
         WeaponEffect.JayceUltimateTrail => Stream(80f, 0.4f, 0.3f, White, Cyan, endSize: 0.05f),
         _ => throw new ArgumentOutOfRangeException(nameof(effect), effect, "No such effect."),
     };
