@@ -6,6 +6,7 @@ using Kestrova.Engine.MonoGame.Audio;
 using Kestrova.Engine.MonoGame.Input;
 using Kestrova.Engine.MonoGame.Platform;
 using Kestrova.Engine.MonoGame.Rendering;
+using Kestrova.Engine.Platform;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
@@ -65,6 +66,7 @@ public sealed class WindowHost : Game
         base.Initialize();
         Window.ClientSizeChanged += (_, _) => _screenMode.FollowWindow(Window.ClientBounds);
         _rumble = GamepadRumble.Install(_runtime);
+        _runtime.Reachability = new SystemReachability();
     }
 
     protected override void LoadContent()

@@ -42,6 +42,6 @@ internal sealed class DesktopControls(GameRuntime runtime)
     }
 
     /// <summary>In the order they may take a free stick.</summary>
-    private static IStickDevice[] DevicesFor(int slot, TypeMode mode) =>
-        [new MouseFinger(), new KeyboardStick(KeyboardLayout.For(slot, mode)), new GamepadStick(pad: slot)];
+    private IStickDevice[] DevicesFor(int slot, TypeMode mode) =>
+        [new MouseFinger(runtime), new KeyboardStick(KeyboardLayout.For(slot, mode)), new GamepadStick(pad: slot)];
 }

@@ -1,13 +1,20 @@
+using Kestrova.Engine.Core;
 using Kestrova.Engine.Input;
+using Kestrova.Engine.UI;
 using Kestrova.Gameplay.Player;
 
 namespace Kestrova.Desktop.Controls;
 
-/// <summary>The left mouse button as a finger: pressed on the stick's half of the window, dragged, lifted.</summary>
-internal sealed class MouseFinger : IStickDevice
+/// <summary>
+/// The left mouse button as a finger: pressed on the stick's half of the window, dragged, lifted. A
+/// press on a button of the interface is the button's, not a finger's.
+/// </summary>
+internal sealed class MouseFinger(GameRuntime runtime) : IStickDevice
 {
     public bool Takes(InputTracker input, VirtualJoystick stick) =>
-        input.WasMousePressed(MouseButtons.Left) && stick.IsOnSide(input.Current.Mouse.Position);
+        input.WasMousePressed(MouseButtons.Left)
+        && stick.IsOnSide(input.Current.Mouse.Position)
+        && !UIPointer.IsOverButton(runtime, input.Current.Mouse.Position);
 
     public bool Holds(InputTracker input) => input.IsMouseDown(MouseButtons.Left);
 

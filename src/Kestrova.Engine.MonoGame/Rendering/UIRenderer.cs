@@ -66,10 +66,11 @@ internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDispos
     private void DrawItem(in UIDrawItem item, Point screen)
     {
         var size = item.PixelSize;
-        if (size.X <= 0f || size.Y <= 0f || item.Graphic.Color.A == 0) return;
+        var drawn = item.Graphic.DrawColor;
+        if (size.X <= 0f || size.Y <= 0f || drawn.A == 0) return;
         var position = new Vector2(item.Position.X, screen.Y - item.Position.Y);
         var rotation = -MathHelper.ToRadians(item.Rotation);
-        var color = Color.FromNonPremultiplied(item.Graphic.Color.R, item.Graphic.Color.G, item.Graphic.Color.B, item.Graphic.Color.A);
+        var color = Color.FromNonPremultiplied(drawn.R, drawn.G, drawn.B, drawn.A);
         switch (item.Graphic)
         {
             case UIImage image: DrawImage(image, item, size, position, rotation, color); break;

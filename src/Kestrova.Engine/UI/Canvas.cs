@@ -102,9 +102,12 @@ public sealed class Canvas : Component
     {
         ScaleFactor = ScaleFor(screenPixels);
         Rect = new UIRect(Vector2.Zero, screenPixels.ToVector2() / ScaleFactor);
-        Transform.LocalPosition = Vector2.Zero;
-        Transform.LocalRotation = 0f;
-        Transform.LocalScale = new Vector2(ScaleFactor);
+        // A canvas inside another object (a stick inside the match screen's panel) is still a screen
+        // of its own: it only takes the parent's activity, not its placement.
+        var parentScale = Transform.Parent?.LossyScale ?? Vector2.One;
+        Transform.Rotation = 0f;
+        Transform.LocalScale = new Vector2(ScaleFactor) / parentScale;
+        Transform.Position = Vector2.Zero;
         new CanvasLayout(drawList).Run(GameObject, Rect, Vector2.Zero, new Vector2(ScaleFactor));
     }
 

@@ -6,7 +6,8 @@ namespace Kestrova.Engine.UI;
 /// <summary>
 /// One pass over a canvas's tree: places each object's rectangle in its parent's and composes the
 /// screen placement (position, rotation, scale) on the way down, as <see cref="Transform"/> does.
-/// An object without a <see cref="RectLayout"/> keeps its transform and hands its parent's rectangle on.
+/// An object without a <see cref="RectLayout"/> keeps its transform and hands its parent's rectangle on;
+/// an object with a canvas of its own is left to that canvas.
 /// </summary>
 internal readonly struct CanvasLayout(List<UIDrawItem>? drawList)
 {
@@ -29,6 +30,8 @@ internal readonly struct CanvasLayout(List<UIDrawItem>? drawList)
     private void Visit(Transform node, UIRect parentRect, Placement parent)
     {
         if (!node.GameObject.ActiveInHierarchy || node.GameObject.IsDestroyed) return;
+        // A canvas further down lays itself out.
+        if (node.GameObject.GetComponent<Canvas>() is not null) return;
         var layout = node.GameObject.GetComponent<RectLayout>();
         var rect = layout?.Place(parentRect) ?? new UIRect(parentRect.Min - node.LocalPosition, parentRect.Size);
         var placement = parent.Child(node);

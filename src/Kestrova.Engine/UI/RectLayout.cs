@@ -27,6 +27,14 @@ public sealed class RectLayout : Component
     /// <summary>The rectangle from the last layout, in the object's own space: the pivot is at (0, 0).</summary>
     public UIRect Rect { get; private set; }
 
+    /// <summary>
+    /// When the last layout reached this object, counted across every layout: within a canvas a later
+    /// object is drawn over an earlier one. 0 before the first layout.
+    /// </summary>
+    public long LayoutOrder { get; private set; }
+
+    private static long _layoutCount;
+
     /// <summary>Anchors at a point of the parent: the same fraction for both anchors and the pivot.</summary>
     public RectLayout AnchorAt(Vector2 fraction, Vector2 position, Vector2 size)
     {
@@ -58,6 +66,7 @@ public sealed class RectLayout : Component
         var size = span + SizeDelta;
         Transform.LocalPosition = anchorMin + span * Pivot + AnchoredPosition;
         Rect = new UIRect(-size * Pivot, size);
+        LayoutOrder = Interlocked.Increment(ref _layoutCount);
         return Rect;
     }
 }

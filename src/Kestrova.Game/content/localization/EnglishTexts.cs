@@ -18,6 +18,15 @@ internal static class EnglishTexts
         { "level", "Level" },
         { "Defeat", "Defeat" },
         { "Defeat the boss", "Defeat the boss" },
+        // Match screen
+        { "Paused", "Paused" },
+        { "You win", "You win" },
+        { "You lose", "You lose" },
+        { "wins", "wins" },
+        { "Home", "Home" },
+        { "Replay", "Replay" },
+        { "No internet connection", "No internet connection" },
+        { "OK", "OK" },
         // Tutorial hints
         { "Drag to move", "Drag to move" },
         { "Drag to attack", "Drag to attack" },

@@ -14,6 +14,15 @@ internal static class FrenchTexts
         { "level", "Niveau" },
         { "Defeat", "Vaincre" },
         { "Defeat the boss", "Vaincre le boss" },
+        // Match screen
+        { "Paused", "Pause" },
+        { "You win", "Victoire" },
+        { "You lose", "Défaite" },
+        { "wins", "gagne" },
+        { "Home", "Accueil" },
+        { "Replay", "Rejouer" },
+        { "No internet connection", "Pas de connexion internet" },
+        { "OK", "OK" },
         // Tutorial hints
         { "Drag to move", "Glisse pour te déplacer" },
         { "Drag to attack", "Glisse pour attaquer" },

@@ -14,6 +14,15 @@ internal static class GermanTexts
         { "level", "Level" },
         { "Defeat", "Besiege" },
         { "Defeat the boss", "Besiege den Boss" },
+        // Match screen
+        { "Paused", "Pause" },
+        { "You win", "Du gewinnst" },
+        { "You lose", "Du verlierst" },
+        { "wins", "gewinnt" },
+        { "Home", "Start" },
+        { "Replay", "Nochmal" },
+        { "No internet connection", "Keine Internetverbindung" },
+        { "OK", "OK" },
         // Tutorial hints
         { "Drag to move", "Zum Laufen ziehen" },
         { "Drag to attack", "Zum Angreifen ziehen" },

@@ -14,6 +14,15 @@ internal static class SpanishTexts
         { "level", "Nivel" },
         { "Defeat", "Vence" },
         { "Defeat the boss", "Vence al jefe" },
+        // Match screen
+        { "Paused", "Pausa" },
+        { "You win", "Has ganado" },
+        { "You lose", "Has perdido" },
+        { "wins", "gana" },
+        { "Home", "Inicio" },
+        { "Replay", "Repetir" },
+        { "No internet connection", "Sin conexión a internet" },
+        { "OK", "Aceptar" },
         // Tutorial hints
         { "Drag to move", "Arrastra para moverte" },
         { "Drag to attack", "Arrastra para atacar" },

@@ -38,6 +38,7 @@ public sealed partial class PlayerControls
     private void FinishTutorial()
     {
         VariableSystem.TutorialGamePlay = true;
+        UIGameplayManager.instance?.SetTopButtonsInteractable(true);
         ControlTutorial.instance?.btnSkipTutorial?.SetActive(false);
     }
 }

@@ -1,4 +1,6 @@
 using Kestrova.Engine.Core;
+using Kestrova.Gameplay.Map;
+using Kestrova.Gameplay.Player;
 
 namespace Kestrova.Gameplay.UIGameplay;
 
@@ -26,6 +28,24 @@ public sealed class ControlTutorial : Component
     {
         objTutorial_3?.SetActive(isOn);
         callBack?.Invoke();
+    }
+
+    /// <summary>
+    /// Ends the tutorial at once: every step counts as done, both sticks follow fingers again, the
+    /// pause and back-home buttons work, and the hints go.
+    /// </summary>
+    public void OnClickSkip()
+    {
+        AudioController.instance?.ClickButton();
+        VariableSystem.TutorialGamePlay = true;
+        VariableSystem.TutorialGamePlay_1 = true;
+        VariableSystem.TutorialGamePlay_2 = true;
+        VariableSystem.TutorialGamePlay_3 = true;
+        foreach (var fighter in (PlayerControls?[])[MapController.instance?.player, MapController.instance?.player_2])
+            if (fighter?.analogicKnob is { } stick) stick.isTouchtutorial = true;
+        UIGameplayManager.instance?.SetTopButtonsInteractable(true);
+        btnSkipTutorial?.SetActive(false);
+        GameObject.SetActive(false);
     }
 
     /// <summary>Whether hint 1, 2 or 3 is on screen.</summary>

@@ -17,6 +17,7 @@ public class GameLocalizationTests : FreshStore
     private static readonly string[] ScreenTerms =
     [
         "player", "Enemy", "Boss", "level", "Defeat", "Defeat the boss",
+        "Paused", "You win", "You lose", "wins", "Home", "Replay", "No internet connection", "OK",
         "Drag to move", "Drag to attack", "Pull up to jump", "Drag and drop to shoot",
         "coins", "you have received", "You have received a new skin", "You have received a new weapon",
         "now you can unlock new weapons", "You have unlocked new weapon", "you have unlocked two player mode",

@@ -1,0 +1,70 @@
+using Kestrova.Content.Localization;
+using Kestrova.Engine.Core;
+using Kestrova.Engine.UI;
+
+namespace Kestrova.Gameplay.UIGameplay;
+
+/// <summary>
+/// Builds the match screen as objects: the fight's display, the tutorial, the end-of-match container
+/// and the notices, wired to a new <see cref="UIGameplayManager"/>, which is returned. The match
+/// scene puts its sticks under <see cref="UIGameplayManager.panelUIGameplay"/>, so they come and go
+/// with the display.
+/// </summary>
+public static partial class MatchScreen
+{
+    /// <summary>Over the world and the fighters' bars, under the sticks.</summary>
+    public const int CanvasSortingOrder = 10;
+
+    /// <summary>Notices go over everything, the sticks included.</summary>
+    public const int PopupSortingOrder = 30;
+
+    public static UIGameplayManager Build(GameRuntime runtime)
+    {
+        var root = runtime.CreateObject("MatchScreen");
+        root.AddComponent(new Canvas { SortingOrder = CanvasSortingOrder });
+        var hud = BuildHud(root);
+        var tutorial = BuildTutorial(root);
+        var container = BuildContainer(root);
+        var popups = runtime.CreateObject("MatchPopups");
+        popups.AddComponent(new Canvas { SortingOrder = PopupSortingOrder });
+        var noNetwork = BuildNotice(popups, "panelNotNetwork", Upper("No internet connection"));
+        var notice = BuildNotice(popups, "popupNotice", "");
+
+        var manager = new UIGameplayManager
+        {
+            parentSpawnPopup = popups.Transform,
+            panelNotNetwork = noNetwork.GameObject,
+            popupNotice = notice,
+            controlTutorial = tutorial,
+            objFrameLevel = hud.Banner,
+            txtLevel = hud.BannerText,
+            btnPause = hud.Pause,
+            imgPause = hud.PauseIcon,
+            sprPause = MatchScreenArt.Pause,
+            sprPlay = MatchScreenArt.Play,
+            btnBackHome = hud.BackHome,
+            btnBackHomeInPanelGeneral = container.BackHome,
+            objHealthBoss = hud.Boss,
+            txtNameBoss = hud.BossName,
+            imgIconBoss = hud.BossIcon,
+            imgBar = hud.BossBar,
+            objPaused = hud.Paused,
+            panelGeneral = container.Panel,
+            panelGeneralResult = container.Result,
+            panelUIGameplay = hud.Panel,
+            objHack = hud.Hack,
+            btnNoDie = hud.NoDie,
+        };
+        root.AddComponent<MatchScreenKeys>();
+        root.AddComponent(manager);
+
+        hud.Pause.Clicked += manager.OnClickPause;
+        hud.BackHome.Clicked += manager.OnClickBackHome;
+        hud.NoDie.Clicked += manager.OnClickNoDie;
+        container.BackHome.Clicked += manager.OnClickBackHome;
+        container.Replay.Clicked += manager.OnClickReLoad;
+        return manager;
+    }
+
+    private static string Upper(string term) => GameLocalization.Get(term).ToUpperInvariant();
+}

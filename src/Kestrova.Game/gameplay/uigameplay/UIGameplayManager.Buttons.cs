@@ -1,0 +1,73 @@
+using Kestrova.Engine.Core;
+using Kestrova.Engine.Platform;
+using Microsoft.Xna.Framework;
+
+namespace Kestrova.Gameplay.UIGameplay;
+
+// The match screen's own buttons.
+public sealed partial class UIGameplayManager
+{
+    /// <summary>Pauses or resumes the fight: game time stops, the sticks go, the banner and back-home show.</summary>
+    public void OnClickPause()
+    {
+        AudioController.instance?.ClickButton();
+        isPause = !isPause;
+        if (imgPause is not null) imgPause.Sprite = isPause ? sprPlay : sprPause;
+        // Resuming gives back the speed the fight had, so a pause in a death's slow motion stays slow.
+        if (isPause) _timeScaleBeforePause = Time.TimeScale;
+        Time.TimeScale = isPause ? 0f : _timeScaleBeforePause;
+        objPaused?.SetActive(isPause);
+        SetSticksActive(!isPause);
+        btnBackHome?.GameObject.SetActive(isPause);
+        if (Mode == TypeMode.OnePlayer)
+        {
+            objFrameLevel?.SetActive(isPause);
+            if (IsBossLevel) objHealthBoss?.SetActive(!isPause);
+        }
+        if (VariableSystem.IsVideo) btnNoDie?.GameObject.SetActive(isPause);
+    }
+
+    /// <summary>A fresh match at the same level.</summary>
+    public void OnClickReLoad()
+    {
+        AudioController.instance?.ClickButton();
+        LoadScene(GameplaySceneName);
+    }
+
+    public void OnClickBackHome()
+    {
+        if (IsShowing(panelPush) || IsShowing(panelRate)) return;
+        AudioController.instance?.ClickButton();
+        if (!VariableSystem.BackHomeFirst && VariableSystem.DateFreeDailyGift != Clock.Now.DayOfYear + 1)
+        {
+            VariableSystem.BackHomeFirst = true;
+            VariableSystem.IsShowDailyGiftFirst = true;
+        }
+        Time.TimeScale = 1f;
+        LoadScene(HomeSceneName);
+    }
+
+    private static readonly Color NoDieOnTint = new(138, 138, 138, 255);
+
+    /// <summary>The debug switch that, with the promotional-video mode, keeps fighters from dying.</summary>
+    public void OnClickNoDie()
+    {
+        VariableSystem.IsNoDie = !VariableSystem.IsNoDie;
+        if (btnNoDie?.TargetGraphic is { } picture)
+            picture.Color = VariableSystem.IsNoDie ? NoDieOnTint : Color.White;
+    }
+
+    private void SetSticksActive(bool active)
+    {
+        mapController?.player?.analogicKnob?.GameObject.SetActive(active);
+        mapController?.player_2?.analogicKnob?.GameObject.SetActive(active);
+    }
+
+    private void LoadScene(string name)
+    {
+        if (Runtime.Scenes.IsRegistered(name)) Runtime.Scenes.Load(name);
+        else Log.Warning($"The match screen asked for the scene \"{name}\", which is not registered.");
+    }
+
+    private static bool IsShowing(GameObject? panel) => panel is { ActiveInHierarchy: true };
+}
