@@ -35,14 +35,14 @@ public sealed class Button : Component
             if (!value)
             {
                 _pressed = false;
-                State = ButtonState.Disabled;
+                State = UIButtonState.Disabled;
             }
-            else if (State == ButtonState.Disabled) State = ButtonState.Normal;
+            else if (State == UIButtonState.Disabled) State = UIButtonState.Normal;
             ApplyTint();
         }
     }
 
-    public ButtonState State { get; private set; }
+    public UIButtonState State { get; private set; }
 
     /// <summary>Raised by a click of the pointer, or by <see cref="Click"/>.</summary>
     public event Action? Clicked;
@@ -78,7 +78,7 @@ public sealed class Button : Component
     {
         UIPointer.Unregister(Runtime, this);
         _pressed = false;
-        State = _interactable ? ButtonState.Normal : ButtonState.Disabled;
+        State = _interactable ? UIButtonState.Normal : UIButtonState.Disabled;
         ApplyTint();
     }
 
@@ -96,7 +96,7 @@ public sealed class Button : Component
                 if (clicked) Clicked?.Invoke();
             }
         }
-        State = !_interactable ? ButtonState.Disabled : _pressed ? ButtonState.Pressed : over ? ButtonState.Highlighted : ButtonState.Normal;
+        State = !_interactable ? UIButtonState.Disabled : _pressed ? UIButtonState.Pressed : over ? UIButtonState.Highlighted : UIButtonState.Normal;
         ApplyTint();
     }
 
@@ -105,9 +105,9 @@ public sealed class Button : Component
         if (!_created || IsDestroyed) return;
         var tint = State switch
         {
-            ButtonState.Highlighted => HighlightedColor,
-            ButtonState.Pressed => PressedColor,
-            ButtonState.Disabled => DisabledColor,
+            UIButtonState.Highlighted => HighlightedColor,
+            UIButtonState.Pressed => PressedColor,
+            UIButtonState.Disabled => DisabledColor,
             _ => NormalColor,
         };
         _pictures.Clear();

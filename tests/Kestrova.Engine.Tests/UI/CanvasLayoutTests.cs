@@ -109,6 +109,31 @@ public class CanvasLayoutTests
         Assert.Equal(new Vector2(640f, 360f), child.Transform.Position);
     }
 
+    [Fact]
+    public void A_canvas_inside_a_panel_is_laid_out_by_itself_over_the_whole_screen()
+    {
+        var (outer, _) = NewCanvas();
+        var panel = outer.GameObject.AddChild("panel");
+        panel.AddComponent<RectLayout>().AnchorAt(new Vector2(0.5f), new Vector2(100f, 50f), new Vector2(300f, 200f));
+        panel.AddComponent<UIImage>();
+        var inner = panel.AddChild("inner").AddComponent<Canvas>();
+        var stick = inner.GameObject.AddChild("stick");
+        stick.AddComponent<RectLayout>().AnchorAt(Vector2.Zero, new Vector2(10f, 20f), new Vector2(40f, 40f));
+        stick.AddComponent<UIImage>();
+        var outerItems = new List<UIDrawItem>();
+        var innerItems = new List<UIDrawItem>();
+
+        outer.Layout(new Point(1920, 1080), outerItems);
+        inner.Layout(new Point(1920, 1080), innerItems);
+
+        Assert.Single(outerItems);
+        Assert.Equal(new Vector2(15f, 30f), Assert.Single(innerItems).Position);
+        Assert.Equal(new Vector2(15f, 30f), stick.Transform.Position);
+        Assert.Equal(new Vector2(1.5f), stick.Transform.LossyScale);
+        panel.SetActive(false);
+        Assert.False(inner.IsActiveAndEnabled);
+    }
+
     private static (Canvas Canvas, GameRuntime Runtime) NewCanvas()
     {
         var runtime = TestRuntime.Create();

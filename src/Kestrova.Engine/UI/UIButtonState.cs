@@ -1,7 +1,7 @@
 namespace Kestrova.Engine.UI;
 
 /// <summary>How a button looks at the moment.</summary>
-public enum ButtonState
+public enum UIButtonState
 {
     Normal,
 
