@@ -1,5 +1,6 @@
 using Kestrova.Engine.Core;
 using Kestrova.Engine.UI;
+using Kestrova.Gameplay.Map;
 using Microsoft.Xna.Framework;
 using static Kestrova.Gameplay.UIGameplay.MatchScreenWidgets;
 
@@ -14,6 +15,7 @@ public static partial class MatchScreen
         GameObject Boss, UIText BossName, UIImage BossIcon, UIImage BossBar,
         Button BackHome, Button Pause, UIImage PauseIcon, Button NoDie, GameObject Hack);
 
+    private const float BossFrameSize = 108f;
     private static readonly Vector2 BossBarSize = new(456f, 28f);
     private static readonly Vector2 BannerSize = new(820f, 56f);
 
@@ -23,14 +25,14 @@ public static partial class MatchScreen
         var paused = BuildPausedShade(panel);
         var (boss, bossName, bossIcon, bossBar) = BuildBossBar(panel);
 
-        var banner = Placed(panel, "objFrameLevel", Top, new Vector2(0f, -136f), BannerSize);
+        var banner = Placed(panel, "objFrameLevel", Top, new Vector2(0f, -156f), BannerSize);
         Image(banner, MatchScreenArt.Card(BannerSize, 28f, new Color(0x1B, 0x21, 0x33, 0xE6), MatchScreenArt.Accent), Color.White);
         var bannerText = Text(Filling(banner, "txtLevel"), "", 30f, MatchScreenArt.Ink, spacing: 3f);
 
         var (backHome, _) = RoundIconButton(panel, "btnBackHome", TopLeft, new Vector2(24f, -24f), MatchScreenArt.Home);
         var (pause, pauseIcon) = RoundIconButton(panel, "btnPause", TopRight, new Vector2(-24f, -24f), MatchScreenArt.Pause);
         var noDie = BuildNoDie(panel);
-        var hack = Placed(panel, "objHack", new Vector2(0f, 0.5f), new Vector2(24f, 40f), new Vector2(170f, 340f));
+        var hack = BuildHack(panel);
         return new Hud(panel, paused, banner, bannerText, boss, bossName, bossIcon, bossBar, backHome, pause, pauseIcon, noDie, hack);
     }
 
@@ -45,19 +47,44 @@ public static partial class MatchScreen
 
     private static (GameObject Boss, UIText Name, UIImage Icon, UIImage Bar) BuildBossBar(GameObject panel)
     {
-        var boss = Placed(panel, "objHealthBoss", Top, new Vector2(0f, -22f), new Vector2(560f, 92f));
-        var frame = Placed(boss, "IconFrame", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(92f));
-        Image(frame, MatchScreenArt.Disc(46f, MatchScreenArt.Panel, MatchScreenArt.Danger), Color.White);
-        var icon = Image(Filling(frame, "imgIconBoss", 12f), null, Color.White);
+        var boss = Placed(panel, "objHealthBoss", Top, new Vector2(0f, -16f), new Vector2(580f, BossFrameSize));
+        var frame = Placed(boss, "IconFrame", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(BossFrameSize));
+        Image(frame, MatchScreenArt.Disc(BossFrameSize / 2f, MatchScreenArt.Panel, MatchScreenArt.Danger), Color.White);
+        // The boss list gives the icon's size; it sits in the middle of the frame.
+        var icon = Image(Placed(frame, "imgIconBoss", Middle, Vector2.Zero, new Vector2(BossFrameSize - 16f)), null, Color.White);
         icon.Enabled = false;
 
-        var name = Text(Placed(boss, "txtNameBoss", TopLeft, new Vector2(104f, -4f), new Vector2(456f, 40f)), "", 28f, MatchScreenArt.Ink, TextAlignment.Left, 3f);
-        var track = Placed(boss, "Track", new Vector2(0f, 0f), new Vector2(104f, 12f), BossBarSize);
+        var name = Text(Placed(boss, "txtNameBoss", TopLeft, new Vector2(124f, -10f), new Vector2(456f, 40f)), "", 28f, MatchScreenArt.Ink, TextAlignment.Left, 3f);
+        var track = Placed(boss, "Track", new Vector2(0f, 0f), new Vector2(124f, 22f), BossBarSize);
         Image(track, MatchScreenArt.RoundedBox(BossBarSize, BossBarSize.Y / 2f), new Color(0x0B, 0x0E, 0x16, 0xD0));
         var fillSize = BossBarSize - new Vector2(8f);
         var bar = Image(Filling(track, "imgBar", 4f), MatchScreenArt.RoundedBox(fillSize, fillSize.Y / 2f), MatchScreenArt.Danger);
         bar.FillMethod = FillMethod.Horizontal;
         return (boss, name, icon, bar);
+    }
+
+    // The debug overlay: ends or revives the fight at once. Its words are for developers, not translated.
+    private static GameObject BuildHack(GameObject panel)
+    {
+        var hack = Placed(panel, "objHack", new Vector2(0f, 0.5f), new Vector2(24f, 40f), new Vector2(170f, 300f));
+        (string Label, Action Click)[] buttons =
+        [
+            ("WIN", () => GameplayController.instance?.OnClickWin()),
+            ("LOSE", () => GameplayController.instance?.OnClickLose()),
+            ("REVIVAL", () => GameplayController.instance?.OnClickRevival()),
+            ("DAMAGE +", () => GameplayController.instance?.OnClickBuffDamage(null)),
+            ("HEALTH +", () => GameplayController.instance?.OnClickBuffHealth(null)),
+        ];
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var obj = Placed(hack, buttons[i].Label, TopLeft, new Vector2(0f, -i * 60f), new Vector2(170f, 52f));
+            Image(obj, MatchScreenArt.Card(new Vector2(170f, 52f), 12f, MatchScreenArt.Panel, MatchScreenArt.Danger), Color.White);
+            Text(Filling(obj, "Label"), buttons[i].Label, 20f, MatchScreenArt.Ink);
+            var button = new Button();
+            obj.AddComponent(button);
+            button.Clicked += buttons[i].Click;
+        }
+        return hack;
     }
 
     private static Button BuildNoDie(GameObject panel)

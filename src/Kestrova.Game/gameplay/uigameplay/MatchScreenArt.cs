@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Kestrova.Engine.Rendering;
 using Kestrova.Engine.Rendering.Shapes;
 using Microsoft.Xna.Framework;
@@ -10,7 +11,7 @@ namespace Kestrova.Gameplay.UIGameplay;
 /// </summary>
 internal static class MatchScreenArt
 {
-    private const float Resolution = 3f;
+    private const float Resolution = 2f;
 
     public static readonly Color Ink = new(0xEE, 0xF1, 0xF7);
     public static readonly Color Panel = new(0x1B, 0x21, 0x33);
@@ -72,14 +73,23 @@ internal static class MatchScreenArt
 
     /// <summary>A white rounded rectangle of this size with this corner radius, to be tinted.</summary>
     public static Sprite RoundedBox(Vector2 size, float radius) =>
-        Paint(Box(Vector2.Zero, size * 0.5f, radius));
+        Plates.GetOrAdd((size, radius, Color.White, Color.Transparent), static key => PaintPlate(Box(Vector2.Zero, key.Size * 0.5f, key.Radius)));
 
     /// <summary>A rounded rectangle with an inner outline, in the given colours.</summary>
     public static Sprite Card(Vector2 size, float radius, Color fill, Color edge) =>
-        Paint(Box(Vector2.Zero, size * 0.5f, radius) with { Fill = fill, Outline = edge, OutlineWidth = 3f });
+        Plates.GetOrAdd((size, radius, fill, edge), static key =>
+            PaintPlate(Box(Vector2.Zero, key.Size * 0.5f, key.Radius) with { Fill = key.Fill, Outline = key.Edge, OutlineWidth = 3f }));
 
     public static Sprite Disc(float radius, Color fill, Color edge) =>
-        Paint(new CircleShape(Vector2.Zero, radius) { Fill = fill, Outline = edge, OutlineWidth = 4f });
+        Plates.GetOrAdd((new Vector2(radius * 2f), radius, fill, edge), static key =>
+            Paint(new CircleShape(Vector2.Zero, key.Radius) { Fill = key.Fill, Outline = key.Edge, OutlineWidth = 4f }));
+
+    // Plates are large and plain: painted once per look, at the pixel size of a 1080-row screen.
+    private const float PlateResolution = 1.5f;
+
+    private static readonly ConcurrentDictionary<(Vector2 Size, float Radius, Color Fill, Color Edge), Sprite> Plates = new();
+
+    private static Sprite PaintPlate(Shape shape) => ShapeRasterizer.Rasterize([shape], PlateResolution);
 
     // A rounded rectangle whose bounds are its own: a rounded box shape reserves room to turn in,
     // which would leave a wide sprite mostly empty.

@@ -12,6 +12,7 @@ public sealed partial class UIGameplayManager
     /// </summary>
     public void ShowWin(float timeDelay)
     {
+        if (mapController?.cameraMovement is { } camera) camera.typeCharacter = VariableSystem.CharacterWin;
         if (mapController is not null) mapController.gameStatus = GameStatus.Win;
         StartRoutine(ActionHelper.StartAction(() => OpenResult(won: true), timeDelay, false));
     }

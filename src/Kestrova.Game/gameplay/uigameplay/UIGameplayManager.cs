@@ -141,9 +141,13 @@ public sealed partial class UIGameplayManager : Component, IMatchCallouts
     private void ShowBoss()
     {
         if (txtNameBoss is not null) txtNameBoss.Text = BossName().ToUpperInvariant();
+        if (imgIconBoss is null) return;
+        imgIconBoss.Sprite = DataBoss.GetSpriteBoss();
+        imgIconBoss.Enabled = imgIconBoss.Sprite is not null;
+        if (imgIconBoss.GetComponent<RectLayout>() is { } layout) layout.SizeDelta = DataBoss.GetSizeIconBoss();
     }
 
-    private static string BossName() => GameLocalization.Get("Boss");
+    private static string BossName() => DataBoss.GetNameBossIsUse();
 
     private void HideForVideo()
     {

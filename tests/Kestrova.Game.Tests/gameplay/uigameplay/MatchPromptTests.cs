@@ -1,0 +1,75 @@
+using Kestrova.Gameplay.UIGameplay;
+
+namespace Kestrova.Game.Tests.gameplay.uigameplay;
+
+// The prompt timings are process-wide values: every test that changes them lives in this class.
+public class MatchPromptTests : IDisposable
+{
+    public void Dispose() => MatchPromptValues.Reset();
+
+    [Fact]
+    public void The_rate_prompt_comes_first_on_its_level_then_every_second_win_until_the_player_rates()
+    {
+        MatchPromptValues.Rate_levelStartShow = 3;
+        MatchPromptValues.Rate_indexShow = 2;
+        using var rig = new MatchScreenRig();
+        var rate = rig.Screen.panelRate = rig.Runtime.CreateObject("rate");
+        rate.SetActive(false);
+        var shownOn = new List<int>();
+
+        for (var level = 1; level <= 9; level++)
+        {
+            if (level == 8) VariableSystem.IsRate = true;
+            VariableSystem.LevelCurrentIngame = level;
+            rig.Screen.CheckRate();
+            if (!rate.ActiveSelf) continue;
+            shownOn.Add(level);
+            rate.SetActive(false);
+        }
+
+        Assert.Equal([3, 5, 7], shownOn);
+        Assert.True(VariableSystem.IsShowRate);
+    }
+
+    [Fact]
+    public void The_push_prompt_waits_for_its_level_and_never_opens_over_a_rate_prompt_due_at_the_same_win()
+    {
+        MatchPromptValues.Push_levelStartShow = 2;
+        MatchPromptValues.Push_indexShow = 2;
+        using var rig = new MatchScreenRig();
+        var push = rig.Screen.panelPush = rig.Runtime.CreateObject("push");
+        var rate = rig.Screen.panelRate = rig.Runtime.CreateObject("rate");
+        push.SetActive(false);
+        rate.SetActive(false);
+
+        VariableSystem.LevelCurrentIngame = 1;
+        rig.Screen.CheckPush();
+        Assert.False(push.ActiveSelf);
+        VariableSystem.LevelCurrentIngame = 2;
+        rig.Screen.CheckPush();
+        Assert.True(push.ActiveSelf);
+        push.SetActive(false);
+
+        VariableSystem.LevelCurrentIngame = 3;
+        rig.Screen.CheckPush();
+        rate.SetActive(true);
+        VariableSystem.LevelCurrentIngame = 4;
+        rig.Screen.CheckPush();
+        Assert.False(push.ActiveSelf);
+        Assert.Equal(1, VariableSystem.CountMatchShowPush);
+    }
+
+    [Fact]
+    public void No_push_prompt_for_a_promoted_game_already_installed()
+    {
+        MatchPromptValues.Push_levelStartShow = 1;
+        MatchPromptValues.IsPromotedGameInstalled = () => true;
+        using var rig = new MatchScreenRig();
+        var push = rig.Screen.panelPush = rig.Runtime.CreateObject("push");
+        push.SetActive(false);
+
+        rig.Screen.CheckPush();
+
+        Assert.False(push.ActiveSelf || VariableSystem.IsShowPushFirst);
+    }
+}
