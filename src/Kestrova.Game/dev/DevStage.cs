@@ -16,7 +16,7 @@ namespace Kestrova.Dev;
 /// </summary>
 public static class DevStage
 {
-    public static readonly Color Sky = new(34, 40, 56);
+    private static readonly Color Sky = new(34, 40, 56);
     private static readonly Color GroundColor = new(58, 66, 88);
     private static readonly Color GroundEdge = new(96, 108, 140);
 
