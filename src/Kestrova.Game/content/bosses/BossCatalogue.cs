@@ -25,13 +25,16 @@ public static class BossCatalogue
         ("Grimtusk", Grimtusk.Build, 700f),
     ];
 
+    // Painted once a process; each game's list gets fighters of its own.
+    private static readonly Lazy<SkinPictures[]> Painted = new(() => [.. Records.Select(record => SkinPainter.Paint(record.Look()))]);
+
     public static void Register(AssetRegistry assets) => assets.Register(DataBoss.AssetPath, Build);
 
     public static DataBoss Build() => new() { listBossCongigs = [.. Records.Select(Config)] };
 
     private static BossConfig Config((string Name, Func<Outfit> Look, float MovementForce) record, int id)
     {
-        var pictures = SkinPainter.Paint(record.Look());
+        var pictures = Painted.Value[id];
         var boss = BossTemplate.Build(record.Name, pictures, record.MovementForce).GetComponent<PlayerControls>()!;
         return new BossConfig
         {
