@@ -3,7 +3,10 @@ using Kestrova.Engine.UI;
 
 namespace Kestrova.HomeUI;
 
-/// <summary>Fills the loading bar over a few seconds of real time and shows the share as a percentage.</summary>
+/// <summary>
+/// Fills the loading bar over a few seconds of real time, shows the share as a percentage, and once
+/// full moves on to <see cref="NextScene"/>.
+/// </summary>
 public sealed class LoadingProgress : Component
 {
     private float _elapsed;
@@ -12,6 +15,7 @@ public sealed class LoadingProgress : Component
     public float DurationSeconds { get; set; } = 3f;
     public UIImage? Fill { get; set; }
     public UIText? Percent { get; set; }
+    public string? NextScene { get; set; }
 
     /// <summary>0 to 1, easing out so the bar slows as it nears the end.</summary>
     public float Progress { get; private set; }
@@ -23,6 +27,9 @@ public sealed class LoadingProgress : Component
         Progress = 1f - (1f - t) * (1f - t);
         if (Fill is not null) Fill.FillAmount = Progress;
         ShowPercent((int)MathF.Floor(Progress * 100f));
+        if (t < 1f || NextScene is null) return;
+        Runtime.Scenes.Load(NextScene);
+        NextScene = null;
     }
 
     private void ShowPercent(int percent)

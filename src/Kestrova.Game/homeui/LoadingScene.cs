@@ -1,5 +1,6 @@
 using Kestrova.Engine.Core;
 using Kestrova.Engine.UI;
+using Kestrova.Gameplay.Map;
 using Microsoft.Xna.Framework;
 
 namespace Kestrova.HomeUI;
@@ -50,7 +51,8 @@ public static class LoadingScene
         var percentText = Caption("0%", TextAlignment.Right);
         percent.AddComponent(percentText);
 
-        canvas.AddComponent(new LoadingProgress { Fill = fillImage, Percent = percentText });
+        // The menus are still to come: the title leads straight into the match, as a first launch does.
+        canvas.AddComponent(new LoadingProgress { Fill = fillImage, Percent = percentText, NextScene = GameplayScene.Name });
     }
 
     private static UIText Caption(string text, TextAlignment alignment) =>

@@ -2,6 +2,7 @@ using Kestrova.Engine.Core;
 using Kestrova.Game.Tests.data;
 using Kestrova.Engine.UI;
 using Kestrova.HomeUI;
+using Kestrova.Gameplay.Map;
 using Microsoft.Xna.Framework;
 
 namespace Kestrova.Game.Tests.HomeUI;
@@ -9,7 +10,7 @@ namespace Kestrova.Game.Tests.HomeUI;
 public class LoadingSceneTests : FreshStore
 {
     [Fact]
-    public void The_game_starts_in_the_loading_scene_whose_bar_fills_in_three_seconds()
+    public void The_game_starts_in_the_loading_scene_whose_bar_fills_in_three_seconds_then_plays()
     {
         var runtime = new GameRuntime { RethrowFailures = true };
         runtime.Scenes.Load(GameSetup.Install(runtime));
@@ -18,12 +19,15 @@ public class LoadingSceneTests : FreshStore
         host.RunSeconds(1.5f);
         var progress = runtime.FindObjectOfType<LoadingProgress>()!;
         var halfway = (progress.Fill!.FillAmount, progress.Percent!.Text);
-        host.RunSeconds(2f);
-
         Assert.Equal(LoadingScene.Name, runtime.Scenes.ActiveScene);
+        host.RunSeconds(1.49f);
+        var full = (progress.Fill.FillAmount, progress.Percent.Text);
+        host.RunSeconds(0.1f);
+
         Assert.Equal(0.75f, halfway.FillAmount, 2);
         Assert.Matches("^7[45]%$", halfway.Text);
-        Assert.Equal((1f, "100%"), (progress.Fill.FillAmount, progress.Percent.Text));
+        Assert.Equal(1f, full.FillAmount, 2);
+        Assert.Equal(GameplayScene.Name, runtime.Scenes.ActiveScene);
     }
 
     [Fact]

@@ -4,20 +4,34 @@ using Kestrova.Gameplay.Player;
 namespace Kestrova.Gameplay.Map;
 
 /// <summary>
-/// The match: its mode and state. The first instance of a scene registers itself as
-/// <see cref="instance"/>; the match set-up fills in the rest.
+/// The match: built when the match scene creates it (speed, mode, the enemy's level strength, the
+/// arena, both fighters and their sticks), then the state every fighter, weapon and projectile
+/// consults, the two fighters and the level reward. The first instance is <see cref="instance"/>.
 /// </summary>
-public sealed class MapController : Component
+public sealed partial class MapController : Component
 {
     public static MapController? instance;
 
     public GameStatus gameStatus = GameStatus.None;
     public TypeMode typeMode;
 
+    /// <summary>Authored: the match camera, the default fighter and the two on-screen sticks.</summary>
+    public CameraMovement? cameraMovement;
+    public GameObject? character;
+    public VirtualJoystick? joyStick;
+    public VirtualJoystick? joyStick_2;
+
     /// <summary>The first player's fighter, and the second: the computer enemy or the second person.</summary>
     public PlayerControls? player;
     public PlayerControls? player_2;
-    public CameraMovement? cameraMovement;
+
+    /// <summary>The level reward, set when the enemy falls.</summary>
+    public int coinGift;
+    public int exp;
+
+    /// <summary>The copied arena and its index in the map catalogue.</summary>
+    public BackgroundManager? backgroundManager;
+    public int randomIndexMap;
 
     /// <summary>The root of the arena copied for this match, and the arena's index in the map catalogue.</summary>
     public BackgroundManager? backgroundManager;
@@ -29,9 +43,26 @@ public sealed class MapController : Component
     /// <summary>The mode of the match in progress, or the saved mode when none is.</summary>
     public static TypeMode CurrentMode => instance?.typeMode ?? VariableSystem.TypeMode;
 
+    public static int levelCurrent
+    {
+        get => VariableSystem.LevelCurrentIngame;
+        set => VariableSystem.LevelCurrentIngame = value;
+    }
+
+    public static bool IsBossLevel(int level) => level % 5 == 0;
+
     protected override void OnCreate()
     {
+        Runtime.Time.TimeScale = 1f;
         if (instance is null || instance.IsDestroyed) instance = this;
+        // A match put together by hand (the development arena, tests) authors no fighter and builds nothing.
+        if (character is null) return;
+        gameStatus = GameStatus.Playing;
+        typeMode = VariableSystem.TypeMode;
+        LevelBonuses.ConfigDataLevel();
+        SpawnMap();
+        SpawnCharacter();
+        ConfigJoyStick();
     }
 
     protected override void OnDestroy()

@@ -1,0 +1,43 @@
+using Kestrova.Content.Fighter;
+using Kestrova.Engine.Core;
+using Kestrova.Engine.Rendering;
+using Kestrova.Gameplay.Player;
+using Kestrova.Gameplay.UIGameplay;
+
+namespace Kestrova.Gameplay.Map;
+
+/// <summary>
+/// The match scene: camera, sticks, match screen and the match itself, which builds the arena and
+/// the fighters for <see cref="VariableSystem.LevelCurrentIngame"/> in the saved mode.
+/// </summary>
+public static class GameplayScene
+{
+    public const string Name = "GameplayScene";
+
+    public static void Build(GameRuntime runtime)
+    {
+        AudioController.AddTo(runtime);
+        CatalogueHolders.CreateMissing(runtime);
+        // Starting a level chooses it: its enemy is drawn once and kept, so a replay meets the same one.
+        ActionHelper.RandomDataEnemy();
+
+        var camera = runtime.CreateObject("Main Camera").AddComponent<Camera>();
+        var cameraMovement = camera.GameObject.AddComponent(new CameraMovement { typeCharacter = TypeCharacter.All, cam = camera });
+        runtime.CreateObject(nameof(GameplayController)).AddComponent<GameplayController>();
+
+        var screen = MatchScreen.Build(runtime);
+        var sticks = screen.panelUIGameplay!.Transform;
+        var joyStick = VirtualJoystick.Create(runtime, 0, JoystickSide.Left);
+        var joyStick_2 = VirtualJoystick.Create(runtime, 1, JoystickSide.Right);
+        joyStick.Transform.SetParent(sticks, keepWorldPlacement: false);
+        joyStick_2.Transform.SetParent(sticks, keepWorldPlacement: false);
+
+        runtime.CreateObject(nameof(MapController)).AddComponent(new MapController
+        {
+            cameraMovement = cameraMovement,
+            character = runtime.Assets.Load<GameObject>(FighterTemplate.AssetPath),
+            joyStick = joyStick,
+            joyStick_2 = joyStick_2,
+        });
+    }
+}
