@@ -4,6 +4,7 @@ using Kestrova.Content.Weapons;
 using Kestrova.Dev;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Physics;
+using Kestrova.Gameplay.Map;
 using Kestrova.Gameplay.Player;
 using Kestrova.HomeUI;
 
@@ -20,6 +21,7 @@ public static class GameSetup
         WeaponKinds.Register(runtime.Assets);
         Catalogues.Register(runtime.Assets);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
+        runtime.Scenes.Register(GameplayScene.Name, GameplayScene.Build);
         runtime.Scenes.Register(DevArena.Name, DevArena.Build);
         DevArenaMaps.Register(runtime);
         DevMatch.Register(runtime.Scenes);

@@ -2,7 +2,6 @@ using Kestrova.Content.Fighter;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Rendering;
 using Kestrova.Gameplay.Player;
-using Kestrova.Gameplay.UIGameplay;
 
 namespace Kestrova.Gameplay.Map;
 
@@ -22,11 +21,11 @@ public static class GameplayScene
         ActionHelper.RandomDataEnemy();
 
         var camera = runtime.CreateObject("Main Camera").AddComponent<Camera>();
-        var cameraMovement = camera.GameObject.AddComponent(new CameraMovement { typeCharacter = TypeCharacter.All, cam = camera });
+        var cameraMovement = new CameraMovement { typeCharacter = TypeCharacter.All, cam = camera };
+        camera.GameObject.AddComponent(cameraMovement);
         runtime.CreateObject(nameof(GameplayController)).AddComponent<GameplayController>();
 
-        var screen = MatchScreen.Build(runtime);
-        var sticks = screen.panelUIGameplay!.Transform;
+        var sticks = runtime.CreateObject("Sticks").Transform;
         var joyStick = VirtualJoystick.Create(runtime, 0, JoystickSide.Left);
         var joyStick_2 = VirtualJoystick.Create(runtime, 1, JoystickSide.Right);
         joyStick.Transform.SetParent(sticks, keepWorldPlacement: false);

@@ -22,7 +22,7 @@ public sealed partial class MapController
         first.skinName = skin?.skinName ?? SkinName.white;
         player.analogicKnob = joyStick;
 
-        var bossLevel = typeMode == TypeMode.OnePlayer && IsBossLevel(levelCurrent);
+        var bossLevel = typeMode == TypeMode.OnePlayer && LevelBonuses.IsBossLevel(levelCurrent);
         player_2 = Spawn(bossLevel ? BossTemplate() : character!, new Vector2(x, spawn.Y));
         if (bossLevel) player_2.movementForce = MathF.Min(player_2.movementForce, 50f * levelCurrent + 150f);
         var second = player_2.GetComponent<PlayerProperties>()!;

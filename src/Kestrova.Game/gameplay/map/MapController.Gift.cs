@@ -10,7 +10,7 @@ public sealed partial class MapController
     {
         var level = levelCurrent;
         var repeats = VariableSystem.CountRepeatLevel;
-        coinGift = IsBossLevel(level) ? CoinGiftBoss : CoinGift;
+        coinGift = LevelBonuses.IsBossLevel(level) ? CoinGiftBoss : CoinGift;
         exp = level < 3 ? 5 : level <= 9 ? 10 : level / 5 * 5 + 5;
         if (repeats is >= 1 and <= 3)
         {

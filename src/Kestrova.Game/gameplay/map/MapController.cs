@@ -29,10 +29,6 @@ public sealed partial class MapController : Component
     public int coinGift;
     public int exp;
 
-    /// <summary>The copied arena and its index in the map catalogue.</summary>
-    public BackgroundManager? backgroundManager;
-    public int randomIndexMap;
-
     /// <summary>The root of the arena copied for this match, and the arena's index in the map catalogue.</summary>
     public BackgroundManager? backgroundManager;
     public int randomIndexMap;
@@ -48,8 +44,6 @@ public sealed partial class MapController : Component
         get => VariableSystem.LevelCurrentIngame;
         set => VariableSystem.LevelCurrentIngame = value;
     }
-
-    public static bool IsBossLevel(int level) => level % 5 == 0;
 
     protected override void OnCreate()
     {

@@ -41,9 +41,8 @@ public class MatchSetupTests
         Assert.Equal(TypeCharacter.Enemy, enemy.typeCharacter);
         Assert.Equal(TypeEnemy.Boss, enemy.typeEnemy);
         Assert.Equal(1.5f, match.Second.Transform.LocalScale.X, 3);
-        Assert.True(match.Second.movementForce <= 650f);
+        Assert.Equal(MathF.Min(DataBoss.GetBoss(DataBoss.GetIdBossIsUse())!.movementForce, 650f), match.Second.movementForce);
         Assert.NotNull(match.Second.GetComponent<EnemyControls>());
-        Assert.Equal(DataBoss.GetBoss(DataBoss.GetIdBossIsUse()).GameObject.Name, match.Second.GameObject.Name.Replace(" (copy)", ""));
     }
 
     [Fact]

@@ -17,6 +17,7 @@ namespace Kestrova.Game.Tests.gameplay.map;
 public class MatchSoakTests(ITestOutputHelper output)
 {
     private static readonly int Matches = int.TryParse(Environment.GetEnvironmentVariable("KESTROVA_MATCH_SOAK"), out var n) ? n : 4;
+    private const float StepSeconds = Kestrova.Engine.Core.GameTime.PhysicsStepLength;
     private static float LimitSeconds => Matches >= 100 ? 180f : 40f;
 
     [Fact]
@@ -43,7 +44,7 @@ public class MatchSoakTests(ITestOutputHelper output)
         var stick = match.Player.analogicKnob!;
         var player = match.Player.GetComponent<PlayerProperties>()!;
         var enemy = match.Second.GetComponent<PlayerProperties>()!;
-        var steps = (int)(LimitSeconds / GameTime.PhysicsStepLength);
+        var steps = (int)(LimitSeconds / StepSeconds);
         var nextChange = 0;
         for (var step = 0; step < steps; step++)
         {
@@ -54,7 +55,7 @@ public class MatchSoakTests(ITestOutputHelper output)
             }
             match.Steps(1);
             if (step % 10 == 0) AssertFinite(match.Runtime, level, step);
-            if (player.isDie || enemy.isDie) return (enemy.isDie ? "player" : "enemy", step * GameTime.PhysicsStepLength);
+            if (player.isDie || enemy.isDie) return (enemy.isDie ? "player" : "enemy", step * StepSeconds);
         }
         Assert.Equal(0, match.Runtime.FailureCount);
         return ("time", LimitSeconds);
