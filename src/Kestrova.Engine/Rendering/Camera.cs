@@ -18,8 +18,17 @@ public sealed class Camera : Component
     /// <summary>The last drawn screen's size in pixels, kept by the renderer with <see cref="Aspect"/>, for pointer input.</summary>
     public Point ScreenPixels = new(1280, 720);
 
-    /// <summary>The camera the world is drawn through: the most recently enabled one.</summary>
-    public static Camera? Main { get; private set; }
+    /// <summary>
+    /// The camera the world is drawn through: the most recently enabled one of the current runtime
+    /// (a camera left behind by another runtime, as tests leave them, is not it).
+    /// </summary>
+    public static Camera? Main
+    {
+        get => _main is { } main && main.Runtime == GameRuntime.Current ? main : null;
+        private set => _main = value;
+    }
+
+    private static Camera? _main;
 
     public Vector2 Center => Transform.Position;
 
@@ -52,6 +61,6 @@ public sealed class Camera : Component
 
     protected override void OnDisable()
     {
-        if (Main == this) Main = null;
+        if (_main == this) _main = null;
     }
 }
