@@ -11,29 +11,31 @@ using GameTime = Kestrova.Engine.Core.GameTime;
 namespace Kestrova.Bench;
 
 /// <summary>
-/// The development arena in play: both fighters armed (the sword and the gun), the camera framing
-/// them as a match does, and <see cref="ShotCount"/> of the gun's bullets crossing the view above
-/// their heads, one to a lane; a bullet that has ended is replaced at its lane's start. The lanes
-/// are equally long and start together, so their bullets end, and are replaced, in the same frames.
+/// The development arena in play: both fighters armed (the sword and the gun), its match camera
+/// framing them, and <see cref="ShotCount"/> of the gun's bullets crossing the view above their
+/// heads, one to a lane; a bullet that has ended is replaced at its lane's start. The lanes span the
+/// settled view and start together, so their bullets end, and are replaced, in the same frames.
 /// </summary>
 internal sealed class ArenaMatchScene
 {
     public const int ShotCount = 30;
 
-    private const float ViewHalfHeight = 9f;
-    private static readonly Vector2 ViewCentre = new(0f, 5f);
-    private const float LaneStartX = 15.5f;
-    private const float LowestLane = 4.6f;
-    private const float LaneSpacing = 0.25f;
+    private const float LowestLane = 4.6f; // clear of the fighters' heads and raised hands
+    private const float ViewMargin = 0.6f;
 
     private readonly Guns _gun;
     private readonly BulletGun?[] _shots = new BulletGun?[ShotCount];
+    private readonly float _laneStartX;
+    private readonly float _laneSpacing;
 
-    private ArenaMatchScene(GameRuntime runtime, StepClock clock)
+    private ArenaMatchScene(GameRuntime runtime, StepClock clock, Camera camera)
     {
         Runtime = runtime;
         Clock = clock;
         _gun = runtime.FindObjectOfType<Guns>() ?? throw new InvalidOperationException("The arena's second fighter holds no gun");
+        var centre = camera.Transform.Position;
+        _laneStartX = camera.OrthographicSize * camera.Aspect - ViewMargin;
+        _laneSpacing = (centre.Y + camera.OrthographicSize - ViewMargin - LowestLane) / (ShotCount - 1);
     }
 
     public GameRuntime Runtime { get; }
@@ -51,12 +53,9 @@ internal sealed class ArenaMatchScene
         var clock = StepClock.AddTo(runtime); // first, so its physics hook runs before the game's
         DevArena.Build(runtime);
         clock.FollowGameHooks();
-        var camera = Camera.Main!;
-        camera.Transform.Position = ViewCentre;
-        camera.OrthographicSize = ViewHalfHeight;
-        for (var i = 0; i < 100; i++) runtime.RunFrame(GameTime.PhysicsStepLength);
+        for (var i = 0; i < 150; i++) runtime.RunFrame(GameTime.PhysicsStepLength); // the fighters stand, the camera frames them
 
-        var scene = new ArenaMatchScene(runtime, clock);
+        var scene = new ArenaMatchScene(runtime, clock, Camera.Main!);
         for (var lane = 0; lane < ShotCount; lane++)
             scene._shots[lane] = scene.Fire(lane, 0f);
         return scene;
@@ -89,13 +88,13 @@ internal sealed class ArenaMatchScene
         _shots.Select((shot, lane) => (shot!, lane)).Where(s => s.Item1 is { IsDestroyed: false });
 
     /// <summary>Where each lane starts and which way it flies.</summary>
-    public static (Vector2 Start, Vector2 Direction) Lane(int lane)
+    public (Vector2 Start, Vector2 Direction) Lane(int lane)
     {
         var direction = lane % 2 == 0 ? Vector2.UnitX : -Vector2.UnitX;
-        return (new Vector2(-direction.X * LaneStartX, LowestLane + lane * LaneSpacing), direction);
+        return (new Vector2(-direction.X * _laneStartX, LowestLane + lane * _laneSpacing), direction);
     }
 
-    public static float LaneLength => LaneStartX * 2f;
+    public float LaneLength => _laneStartX * 2f;
 
     /// <summary>The body parts that the fighters' balance turns to a resting angle every step, with that angle.</summary>
     public IEnumerable<(RigidBody2D Part, float RestingAngle)> BalancedParts()

@@ -19,7 +19,9 @@ internal static class ArenaStepMeasurement
     {
         var scene = ArenaMatchScene.Build();
         for (var i = 0; i < 300; i++) EngineFrame(scene); // warm up the JIT, the lists and the pools
-        while (EngineFrame(scene)) { } // the copy is taken with every lane's bullet in flight
+        // The copy is taken with every lane's bullet in flight.
+        for (var i = 0; EngineFrame(scene); i++)
+            if (i > 1000) throw new InvalidOperationException("The arena's bullets end as soon as they are fired: are the lanes out of view?");
         var bare = new BareArena(scene);
         for (var i = 0; i < 300; i++) bare.RunStep();
 

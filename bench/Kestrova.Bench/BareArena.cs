@@ -19,6 +19,7 @@ internal sealed class BareArena
     private readonly AetherWorld _world;
     private readonly (Body Body, float RestingAngle)[] _balanced;
     private readonly (Body Body, Vector2 Start, Vector2 Move)[] _shots;
+    private readonly float _laneLength;
     private SolverIterations _iterations = PhysicsMatchScene.Iterations;
 
     public BareArena(ArenaMatchScene scene)
@@ -28,10 +29,11 @@ internal sealed class BareArena
         _balanced = [.. scene.BalancedParts().Select(p => (copy.Of(p.Part), MathHelper.ToRadians(p.RestingAngle)))];
         _shots = [.. scene.Shots.Select(s =>
         {
-            var (start, direction) = ArenaMatchScene.Lane(s.Lane);
+            var (start, direction) = scene.Lane(s.Lane);
             return (copy.Of(s.Shot.rigibodyBullet!), start, direction * (s.Shot.speed * Step));
         })];
         ShotCount = _shots.Length;
+        _laneLength = scene.LaneLength;
     }
 
     public int ShotCount { get; }
@@ -43,7 +45,7 @@ internal sealed class BareArena
         foreach (var (body, start, move) in _shots)
         {
             var next = body.Position + move;
-            if (Vector2.Distance(next, start) > ArenaMatchScene.LaneLength) next = start;
+            if (Vector2.Distance(next, start) > _laneLength) next = start;
             body.SetTransform(next, body.Rotation);
         }
         _world.Step(Step, ref _iterations);
