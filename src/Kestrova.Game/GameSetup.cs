@@ -6,6 +6,7 @@ using Kestrova.Engine.Core;
 using Kestrova.Engine.Physics;
 using Kestrova.Gameplay.Map;
 using Kestrova.Gameplay.Player;
+using Kestrova.Gameplay.UIGameplay;
 using Kestrova.HomeUI;
 
 namespace Kestrova;
@@ -22,6 +23,8 @@ public static class GameSetup
         Catalogues.Register(runtime.Assets);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
         runtime.Scenes.Register(GameplayScene.Name, GameplayScene.Build);
+        // Until the home screen exists, home is the title screen, which leads into the next match.
+        runtime.Scenes.Register(UIGameplayManager.HomeSceneName, LoadingScene.Build);
         runtime.Scenes.Register(DevArena.Name, DevArena.Build);
         DevArenaMaps.Register(runtime);
         DevMatch.Register(runtime.Scenes);

@@ -2,6 +2,7 @@ using Kestrova.Content.Fighter;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Rendering;
 using Kestrova.Gameplay.Player;
+using Kestrova.Gameplay.UIGameplay;
 
 namespace Kestrova.Gameplay.Map;
 
@@ -21,11 +22,14 @@ public static class GameplayScene
         ActionHelper.RandomDataEnemy();
 
         var camera = runtime.CreateObject("Main Camera").AddComponent<Camera>();
+        // Wide at first: the fighters start far apart and the framing zooms in from there.
+        camera.OrthographicSize = CameraMovement.MaxSize;
+        camera.Transform.Position = CameraMovement.DefaultOffset;
         var cameraMovement = new CameraMovement { typeCharacter = TypeCharacter.All, cam = camera };
         camera.GameObject.AddComponent(cameraMovement);
         runtime.CreateObject(nameof(GameplayController)).AddComponent<GameplayController>();
 
-        var sticks = runtime.CreateObject("Sticks").Transform;
+        var sticks = MatchScreen.Build(runtime).panelUIGameplay!.Transform;
         var joyStick = VirtualJoystick.Create(runtime, 0, JoystickSide.Left);
         var joyStick_2 = VirtualJoystick.Create(runtime, 1, JoystickSide.Right);
         joyStick.Transform.SetParent(sticks, keepWorldPlacement: false);
