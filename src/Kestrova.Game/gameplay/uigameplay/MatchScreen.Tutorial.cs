@@ -16,7 +16,7 @@ public static partial class MatchScreen
     private const float MaxCaptionWidth = 640f;
 
     /// <summary>About how wide an upper-case letter of the caption is, with its spacing.</summary>
-    private const float CaptionLetterWidth = CaptionFontSize * 0.72f + 3f;
+    private const float CaptionLetterWidth = CaptionFontSize * 0.64f + 3f;
 
     /// <summary>How far the caption sits above the stick's centre, and toward the middle of the screen.</summary>
     private static readonly Vector2 CaptionOffset = new(170f, 230f);

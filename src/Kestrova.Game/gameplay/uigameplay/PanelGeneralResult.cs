@@ -18,10 +18,15 @@ public sealed class PanelGeneralResult : Component
     /// <summary>The button the confirm key presses.</summary>
     public Button? DefaultButton => btnReplay;
 
-    public void Show(string title)
+    /// <summary>Opens on this title, in the winning colour or the losing one.</summary>
+    public void Show(string title, bool won)
     {
         GameObject.SetActive(true);
-        if (txtTitle is not null) txtTitle.Text = title;
+        if (txtTitle is not null)
+        {
+            txtTitle.Text = title;
+            txtTitle.Color = won ? MatchScreenArt.Accent : MatchScreenArt.Danger;
+        }
         if (txtLevel is not null)
             txtLevel.Text = MapControllerMode() == TypeMode.OnePlayer
                 ? string.Create(CultureInfo.InvariantCulture, $"{Upper("level")} {VariableSystem.LevelCurrentIngame}")

@@ -43,7 +43,6 @@ public sealed partial class UIGameplayManager
             VariableSystem.BackHomeFirst = true;
             VariableSystem.IsShowDailyGiftFirst = true;
         }
-        Time.TimeScale = 1f;
         LoadScene(HomeSceneName);
     }
 
@@ -63,10 +62,16 @@ public sealed partial class UIGameplayManager
         mapController?.player_2?.analogicKnob?.GameObject.SetActive(active);
     }
 
+    // Game time runs again on the way out; a scene that cannot load leaves the match as it was.
     private void LoadScene(string name)
     {
-        if (Runtime.Scenes.IsRegistered(name)) Runtime.Scenes.Load(name);
-        else Log.Warning($"The match screen asked for the scene \"{name}\", which is not registered.");
+        if (!Runtime.Scenes.IsRegistered(name))
+        {
+            Log.Warning($"The match screen asked for the scene \"{name}\", which is not registered.");
+            return;
+        }
+        Time.TimeScale = 1f;
+        Runtime.Scenes.Load(name);
     }
 
     private static bool IsShowing(GameObject? panel) => panel is { ActiveInHierarchy: true };

@@ -60,6 +60,8 @@ public sealed partial class UIGameplayManager
         Time.TimeScale = 1f;
         ShowPanelGeneral(true);
         ShowPanelUIGameplay(false);
-        panelGeneralResult?.Show(won ? PanelGeneralResult.WinnerTitle(Mode, VariableSystem.CharacterWin) : PanelGeneralResult.DefeatTitle());
+        // Against the computer only the player's win is a win; between two people someone always wins.
+        var title = won ? PanelGeneralResult.WinnerTitle(Mode, VariableSystem.CharacterWin) : PanelGeneralResult.DefeatTitle();
+        panelGeneralResult?.Show(title, won && (Mode == TypeMode.TwoPlayer || VariableSystem.CharacterWin != TypeCharacter.Enemy));
     }
 }
