@@ -1,3 +1,4 @@
+using Kestrova.Gameplay.Map;
 using Kestrova.Gameplay.Player;
 
 namespace Kestrova.Gameplay.UIGameplay;
@@ -52,7 +53,7 @@ public sealed partial class UIGameplayManager
     }
 
     /// <summary>The level's reward is the match's to work out.</summary>
-    public void SetGift() { }
+    public void SetGift() => (mapController ?? MapController.instance)?.SetGift();
 
     private void OpenResult(bool won)
     {

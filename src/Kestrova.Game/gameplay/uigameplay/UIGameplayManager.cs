@@ -17,7 +17,7 @@ namespace Kestrova.Gameplay.UIGameplay;
 /// </summary>
 public sealed partial class UIGameplayManager : Component, IMatchCallouts
 {
-    public const string GameplaySceneName = "GameplayScene";
+    public const string GameplaySceneName = GameplayScene.Name;
     public const string HomeSceneName = "HomeUIScene";
 
     /// <summary>How long the banner and the back-home button stay after the start, in game seconds.</summary>
@@ -136,7 +136,7 @@ public sealed partial class UIGameplayManager : Component, IMatchCallouts
 
     private TypeMode Mode => mapController?.typeMode ?? MapController.CurrentMode;
 
-    private bool IsBossLevel => Mode == TypeMode.OnePlayer && VariableSystem.LevelCurrentIngame % 5 == 0;
+    private bool IsBossLevel => Mode == TypeMode.OnePlayer && LevelBonuses.IsBossLevel(VariableSystem.LevelCurrentIngame);
 
     private void ShowBoss()
     {

@@ -16,6 +16,7 @@ public class MatchScreenTests
         rig.Enemy.playerProperties!.TakeDamage(-1f, false);
         Assert.Equal(0.5f, rig.Runtime.Time.TimeScale);
         Assert.Equal(GameStatus.Win, rig.Arena.Match.gameStatus);
+        Assert.Equal((500, 5), (rig.Arena.Match.coinGift, rig.Arena.Match.exp));
 
         rig.Seconds(1.9f);
         Assert.False(rig.Screen.panelGeneral!.ActiveSelf);
