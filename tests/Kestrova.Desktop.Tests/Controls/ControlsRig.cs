@@ -27,6 +27,8 @@ internal sealed class ControlsRig : IDisposable
         DesktopControls.Install(_runtime);
     }
 
+    public GameRuntime Runtime => _runtime;
+
     public VirtualJoystick First { get; }
     public VirtualJoystick Second { get; }
 

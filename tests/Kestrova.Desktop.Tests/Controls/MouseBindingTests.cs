@@ -1,3 +1,4 @@
+using Kestrova.Engine.UI;
 using Kestrova.Gameplay.Map;
 using Kestrova.Gameplay.Player;
 using Microsoft.Xna.Framework;
@@ -46,5 +47,26 @@ public class MouseBindingTests
         rig.Frame(ControlsRig.Mouse(900f, 300f));
         rig.Frame(ControlsRig.Mouse(300f, 300f));
         Assert.False(rig.First.isTouch);
+    }
+
+    [Fact]
+    public void A_press_on_a_button_of_the_interface_is_the_buttons_and_takes_no_stick()
+    {
+        using var rig = new ControlsRig(TypeMode.OnePlayer);
+        var canvas = rig.Runtime.CreateObject("screen").AddComponent<Canvas>();
+        var obj = canvas.GameObject.AddChild("button");
+        obj.AddComponent<RectLayout>().AnchorAt(Vector2.Zero, new Vector2(200f, 200f), new Vector2(100f, 100f));
+        var button = obj.AddComponent<Button>();
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+        canvas.Layout(new Point(1280, 720));
+
+        rig.Frame(ControlsRig.Mouse(250f, 250f));
+        rig.Frame(ControlsRig.Mouse(250f, 250f, down: false));
+        Assert.False(rig.First.isTouch || rig.First.isClickUp);
+        Assert.Equal(1, clicks);
+
+        rig.Frame(ControlsRig.Mouse(350f, 250f));
+        Assert.True(rig.First.isTouch);
     }
 }

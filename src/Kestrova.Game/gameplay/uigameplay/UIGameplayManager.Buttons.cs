@@ -22,7 +22,8 @@ public sealed partial class UIGameplayManager
         if (Mode == TypeMode.OnePlayer)
         {
             objFrameLevel?.SetActive(isPause);
-            if (IsBossLevel) objHealthBoss?.SetActive(!isPause);
+            // The promotional-video mode hid the bar for good; a pause must not bring it back.
+            if (IsBossLevel) objHealthBoss?.SetActive(!isPause && !VariableSystem.IsVideo);
         }
         if (VariableSystem.IsVideo) btnNoDie?.GameObject.SetActive(isPause);
     }

@@ -250,6 +250,38 @@ public class MatchScreenTests
         Assert.False(rig.Screen.btnNoDie!.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void The_third_death_on_a_level_leaves_no_way_home_from_the_container()
+    {
+        using var rig = new MatchScreenRig(level: 4, beforeScreen: () =>
+        {
+            VariableSystem.LevelDie = 4;
+            VariableSystem.CountDie = 2;
+        });
+
+        rig.Player.playerProperties!.TakeDamage(-1f, false);
+        rig.Frames(1);
+
+        Assert.True(rig.Screen.panelGeneral!.ActiveSelf);
+        Assert.False(rig.Screen.btnBackHomeInPanelGeneral!.GameObject.ActiveSelf);
+        Assert.True(rig.Screen.panelGeneralResult!.btnReplay!.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void The_promotional_video_mode_hides_the_banner_and_boss_bar_and_leaves_invisible_working_buttons()
+    {
+        using var rig = new MatchScreenRig(level: 5, beforeScreen: () => VariableSystem.IsVideo = true);
+        var pictures = new List<Engine.UI.UIImage>();
+        rig.Screen.btnPause!.GameObject.GetComponentsInChildren(pictures);
+
+        Assert.False(rig.Screen.objFrameLevel!.ActiveSelf || rig.Screen.objHealthBoss!.ActiveSelf);
+        Assert.All(pictures, picture => Assert.Equal(0, picture.Color.A));
+        rig.Screen.btnPause.Click();
+        Assert.True(rig.Screen.isPause && rig.Screen.btnNoDie!.GameObject.ActiveSelf);
+        rig.Screen.btnPause.Click();
+        Assert.False(rig.Screen.objHealthBoss.ActiveSelf || rig.Screen.btnNoDie.GameObject.ActiveSelf);
+    }
+
     private sealed class SwitchableReachability : Engine.Platform.INetworkReachability
     {
         public bool IsReachable { get; set; } = true;
