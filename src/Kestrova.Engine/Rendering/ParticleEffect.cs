@@ -23,13 +23,19 @@ public sealed class ParticleEffect : Component
     public float SpreadDegrees = 360f;
     /// <summary>Particles a second while playing; 0 for bursts only.</summary>
     public float EmissionRate;
+    /// <summary>Particles for each world unit the effect moves while playing, so a fast trail stays unbroken.</summary>
+    public float EmissionPerUnit;
     public bool PlayOnStart = true;
     public bool Loop;
     public int SortingOrder = 10;
 
+    // Looks draw from their own numbers, so how many particles show never shifts the game's own draws.
+    private static readonly Random Looks = new(1);
+
     private Particle[] _particles = [];
     private int _live;
     private float _emissionOwed;
+    private Vector2 _lastOrigin;
 
     public bool IsPlaying { get; private set; }
     public int LiveCount => _live;
@@ -40,7 +46,8 @@ public sealed class ParticleEffect : Component
         IsPlaying = true;
         // Room for the burst and a lifetime of emission at once, so a playing effect does not grow its buffer frame by frame.
         Reserve(BurstCount + (int)MathF.Ceiling(EmissionRate * Lifetime) + 1);
-        Emit(BurstCount);
+        _lastOrigin = Transform.Position;
+        Emit(BurstCount, _lastOrigin, _lastOrigin, 0f);
     }
 
     public void Stop() => IsPlaying = false;
@@ -62,14 +69,16 @@ public sealed class ParticleEffect : Component
     {
         var dt = Time.DeltaTime;
         Advance(dt);
-        if (IsPlaying && EmissionRate > 0f)
+        var origin = Transform.Position;
+        if (IsPlaying && (EmissionRate > 0f || EmissionPerUnit > 0f))
         {
-            _emissionOwed += EmissionRate * dt;
+            _emissionOwed += EmissionRate * dt + EmissionPerUnit * Vector2.Distance(_lastOrigin, origin);
             var count = (int)_emissionOwed;
             _emissionOwed -= count;
-            Emit(count);
+            Emit(count, _lastOrigin, origin, dt);
         }
-        if (IsPlaying && !Loop && EmissionRate <= 0f && _live == 0) IsPlaying = false;
+        _lastOrigin = origin;
+        if (IsPlaying && !Loop && EmissionRate <= 0f && EmissionPerUnit <= 0f && _live == 0) IsPlaying = false;
     }
 
     private void Advance(float dt)
@@ -94,17 +103,22 @@ public sealed class ParticleEffect : Component
         if (_particles.Length < capacity) Array.Resize(ref _particles, capacity);
     }
 
-    private void Emit(int count)
+    /// <summary>
+    /// Spreads a frame's particles along the way the effect moved in it, the earlier ones a little
+    /// older, so a moving emitter leaves an even trail rather than a clump a frame.
+    /// </summary>
+    private void Emit(int count, Vector2 from, Vector2 to, float frameSeconds)
     {
         if (count <= 0) return;
         if (_particles.Length < _live + count) Array.Resize(ref _particles, Math.Max(_live + count, _particles.Length * 2));
-        var origin = Transform.Position;
         var up = Transform.Rotation + 90f;
         for (var i = 0; i < count; i++)
         {
-            var angle = MathHelper.ToRadians(up + (Rng.Value - 0.5f) * SpreadDegrees);
-            var speed = Rng.Range(SpeedMin, SpeedMax);
-            _particles[_live++] = new Particle(origin, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed);
+            var along = (i + 1f) / count;
+            var angle = MathHelper.ToRadians(up + (Looks.NextSingle() - 0.5f) * SpreadDegrees);
+            var speed = SpeedMin + (SpeedMax - SpeedMin) * Looks.NextSingle();
+            _particles[_live++] = new Particle(Vector2.Lerp(from, to, along), new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed)
+                { Age = (1f - along) * frameSeconds };
         }
     }
 

@@ -22,6 +22,8 @@ public class RigSoakTests
     public void Fighters_shoved_at_random_stay_whole_inside_the_world_and_stand_up_again()
     {
         using var arena = new Arena().WithGround();
+        // The shoves make the fighters hit each other; a dead fighter rests, and standing up is the point here.
+        VariableSystem.IsVideo = VariableSystem.IsNoDie = true;
         Walls(arena.Runtime);
         PlayerControls[] fighters = [arena.Spawn(TypeCharacter.Player, -2.6f), arena.Spawn(TypeCharacter.Enemy, 2.6f)];
         var random = new Random(20261223);

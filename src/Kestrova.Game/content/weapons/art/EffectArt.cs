@@ -42,19 +42,19 @@ public static class EffectArt
     /// <summary>What a projectile leaves behind it in flight, or null when it flies clean.</summary>
     public static EffectLook? Trail(ProjectileKind kind) => kind switch
     {
-        ProjectileKind.GunBullet => Stream(40f, 0.15f, 0.06f, Spark, Orange),
-        ProjectileKind.ArmCannonShot => Stream(40f, 0.25f, 0.1f, Cyan, Teal),
-        ProjectileKind.JayceShell => Stream(50f, 0.3f, 0.14f, Cyan, Blue),
-        ProjectileKind.JinxShell => Stream(25f, 0.2f, 0.06f, Magenta, Lime),
-        ProjectileKind.JinxRocket => Stream(60f, 0.4f, 0.12f, Orange, Smoke, endSize: 0.3f),
-        ProjectileKind.GauntletShot => Stream(50f, 0.3f, 0.12f, Gold, Orange),
-        ProjectileKind.IronFist => Stream(60f, 0.25f, 0.14f, Gold, Orange, endSize: 0.02f),
+        ProjectileKind.GunBullet => Ribbon(40f, 0.15f, 0.06f, Spark, Orange),
+        ProjectileKind.ArmCannonShot => Ribbon(40f, 0.25f, 0.1f, Cyan, Teal),
+        ProjectileKind.JayceShell => Ribbon(50f, 0.3f, 0.14f, Cyan, Blue),
+        ProjectileKind.JinxShell => Ribbon(25f, 0.2f, 0.06f, Magenta, Lime),
+        ProjectileKind.JinxRocket => Ribbon(60f, 0.4f, 0.12f, Orange, Smoke, endSize: 0.3f),
+        ProjectileKind.GauntletShot => Ribbon(50f, 0.3f, 0.12f, Gold, Orange),
+        ProjectileKind.IronFist => Ribbon(60f, 0.25f, 0.14f, Gold, Orange, endSize: 0.02f),
         // Starts small and see-through over the rock it is drawn on, and swells into smoke behind it.
-        ProjectileKind.Meteor => Stream(80f, 0.5f, 0.12f, Faded(Orange, 0.8f), Smoke, endSize: 0.3f),
-        ProjectileKind.ScepterBolt => Stream(40f, 0.3f, 0.1f, ScepterDrawings.Lavender, Violet),
-        ProjectileKind.Card => Stream(30f, 0.2f, 0.08f, Key, Steel),
-        ProjectileKind.SwapCard => Stream(40f, 0.3f, 0.12f, ScepterDrawings.Lavender, Violet),
-        ProjectileKind.Bomb => Stream(30f, 0.2f, 0.05f, Spark, Orange, speedMax: 1.5f) with { Gravity = 4f },
+        ProjectileKind.Meteor => Ribbon(80f, 0.5f, 0.12f, Faded(Orange, 0.8f), Smoke, endSize: 0.3f),
+        ProjectileKind.ScepterBolt => Ribbon(40f, 0.3f, 0.1f, ScepterDrawings.Lavender, Violet),
+        ProjectileKind.Card => Ribbon(30f, 0.2f, 0.08f, Key, Steel),
+        ProjectileKind.SwapCard => Ribbon(40f, 0.3f, 0.12f, ScepterDrawings.Lavender, Violet),
+        ProjectileKind.Bomb => Ribbon(30f, 0.2f, 0.05f, Spark, Orange, speedMax: 1.5f) with { Gravity = 4f },
         _ => null,
     };
 
@@ -90,8 +90,8 @@ public static class EffectArt
         WeaponEffect.PowerBulletHit => Burst(16, 0.35f, 3f, 7f, 0.14f, White, Orange),
         // Drawn over its bullet and tripled for a power shot: it starts small and see-through, so the
         // bullet stays in sight, and swells as it fades into a flame behind it.
-        WeaponEffect.PowerBulletTrail => Stream(90f, 0.3f, 0.05f, Faded(Gold, 0.8f), Red, endSize: 0.13f),
-        WeaponEffect.JayceUltimateTrail => Stream(80f, 0.4f, 0.3f, White, Cyan, endSize: 0.05f),
+        WeaponEffect.PowerBulletTrail => Ribbon(90f, 0.3f, 0.05f, Faded(Gold, 0.8f), Red, endSize: 0.13f),
+        WeaponEffect.JayceUltimateTrail => Ribbon(80f, 0.4f, 0.3f, White, Cyan, endSize: 0.05f),
         _ => throw new ArgumentOutOfRangeException(nameof(effect), effect, "No such effect."),
     };
 
@@ -99,6 +99,17 @@ public static class EffectArt
     private static EffectLook Burst(int count, float lifetime, float speedMin, float speedMax, float size, Color start, Color end,
         float gravity = 0f, float spread = 360f, float endSize = 0f) =>
         new(count, lifetime, speedMin, speedMax, size, endSize, start, Faded(end, 0f), spread, gravity, Drag: 4f);
+
+    /// <summary>
+    /// A projectile's trail: a stream that also lays its particles overlapping along the way it
+    /// flies, so a fast shot leaves one ribbon instead of a string of dots.
+    /// </summary>
+    private static EffectLook Ribbon(float rate, float lifetime, float size, Color start, Color end, float speedMax = 0.4f, float endSize = 0f) =>
+        Stream(rate, lifetime, size, start, end, speedMax, endSize) with
+            { EmissionPerUnit = 1f / MathF.Max(RibbonSpacingFloor, MathF.Max(size, endSize) * RibbonOverlap) };
+
+    private const float RibbonOverlap = 0.6f;
+    private const float RibbonSpacingFloor = 0.04f;
 
     /// <summary>A steady stream out of the effect's back, for trails and glows.</summary>
     private static EffectLook Stream(float rate, float lifetime, float size, Color start, Color end, float speedMax = 0.4f, float endSize = 0f) =>

@@ -5,7 +5,7 @@ namespace Kestrova.Content.Weapons.Art;
 
 /// <summary>
 /// How a particle effect looks: a burst of <paramref name="BurstCount"/> particles, a stream of
-/// <paramref name="EmissionRate"/> a second, or both. Particles fly out round the effect's up axis
+/// <paramref name="EmissionRate"/> a second (and <paramref name="EmissionPerUnit"/> a unit moved), or both. Particles fly out round the effect's up axis
 /// (+y at rotation 0, behind a projectile flying along -y), slow, shrink and fade.
 /// </summary>
 public sealed record EffectLook(
@@ -21,7 +21,8 @@ public sealed record EffectLook(
     float Gravity = 0f,
     float Drag = 2f,
     float EmissionRate = 0f,
-    bool Loop = false)
+    bool Loop = false,
+    float EmissionPerUnit = 0f)
 {
     public void ConfigureOn(ParticleEffect effect)
     {
@@ -37,6 +38,7 @@ public sealed record EffectLook(
         effect.Gravity = Gravity;
         effect.Drag = Drag;
         effect.EmissionRate = EmissionRate;
+        effect.EmissionPerUnit = EmissionPerUnit;
         effect.Loop = Loop;
     }
 }
