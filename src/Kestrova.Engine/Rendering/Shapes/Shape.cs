@@ -53,12 +53,16 @@ public sealed record RoundedBoxShape(Vector2 Center, Vector2 HalfSize, float Cor
         return outside + MathF.Min(MathF.Max(q.X, q.Y), 0f) - corner;
     }
 
+    /// <summary>The turned box's own extent: a long flat box covers a long flat area, not a square round its diagonal.</summary>
     public override (Vector2 Min, Vector2 Max) Bounds
     {
         get
         {
-            var reach = HalfSize.Length();
-            return (Center - new Vector2(reach), Center + new Vector2(reach));
+            var (sin, cos) = MathF.SinCos(MathHelper.ToRadians(Rotation));
+            var reach = new Vector2(
+                MathF.Abs(cos) * HalfSize.X + MathF.Abs(sin) * HalfSize.Y,
+                MathF.Abs(sin) * HalfSize.X + MathF.Abs(cos) * HalfSize.Y);
+            return (Center - reach, Center + reach);
         }
     }
 

@@ -64,23 +64,30 @@ public sealed class ArenaKit
     {
         var sky = _canvas.AddChild("Sky");
         sky.AddComponent<RectLayout>().FillParent();
-        sky.AddComponent(new UIImage { Sprite = ArenaPaint.Of(Key("Sky"), () => SkyGradient.Paint(topToBottom)) });
+        sky.AddComponent<UIImage>();
+        var key = Key("Sky");
+        sky.AddComponent(new PaintedPicture { paint = () => ArenaPaint.Of(key, () => SkyGradient.Paint(topToBottom)) });
     }
 
-    /// <summary>A picture fixed to the screen over the sky (a sun, a moon), centred at a fraction of the screen, drawn in reference pixels.</summary>
-    public void SkyPicture(string name, Vector2 fraction, Func<IReadOnlyList<Shape>> draw)
+    /// <summary>
+    /// A picture fixed to the screen over the sky (a sun, a moon), centred at a fraction of the screen
+    /// and drawn in reference pixels within <paramref name="size"/>; a soft one (a glow) may be painted
+    /// at fewer pixels than it covers.
+    /// </summary>
+    public void SkyPicture(string name, Vector2 fraction, Vector2 size, Func<IReadOnlyList<Shape>> draw, float pixelsPerUnit = SkyPixels)
     {
         var picture = _canvas.AddChild(name);
-        var sprite = ArenaPaint.Of(Key(name), SkyPixels, draw);
-        picture.AddComponent<RectLayout>().AnchorAt(fraction, Vector2.Zero, new Vector2(sprite.Width, sprite.Height) / SkyPixels).Pivot = new Vector2(0.5f);
-        picture.AddComponent(new UIImage { Sprite = sprite });
+        picture.AddComponent<RectLayout>().AnchorAt(fraction, Vector2.Zero, size).Pivot = new Vector2(0.5f);
+        picture.AddComponent<UIImage>();
+        var key = Key(name);
+        picture.AddComponent(new PaintedPicture { paint = () => ArenaPaint.Of(key, pixelsPerUnit, () => Framed(size, draw())) });
     }
 
     /// <summary>A backdrop picture in the world, drawn around the arena's origin.</summary>
     public void Scenery(string name, int order, Func<IReadOnlyList<Shape>> draw, float pixelsPerUnit = SceneryPixels)
     {
         var scenery = Template.AddChild(name);
-        scenery.AddComponent(new SpriteRenderer { Sprite = ArenaPaint.Of(Key(name), pixelsPerUnit, draw), SortingOrder = order });
+        Picture(scenery, Key(name), pixelsPerUnit, draw, order);
     }
 
     /// <summary>Fixed ground: a box of <paramref name="size"/> round <paramref name="centre"/>, its picture drawn round its own centre.</summary>
@@ -139,7 +146,7 @@ public sealed class ArenaKit
     {
         var decor = Template.AddChild(name);
         decor.Transform.LocalPosition = at;
-        decor.AddComponent(new SpriteRenderer { Sprite = ArenaPaint.Of(Key(name), PiecePixels, draw), SortingOrder = order });
+        Picture(decor, Key(name), PiecePixels, draw, order);
     }
 
     private GameObject Piece(string name, Vector2 centre, Vector2 size, Func<Vector2, IReadOnlyList<Shape>> look, int order)
@@ -149,9 +156,21 @@ public sealed class ArenaKit
         piece.Layer = Layers.NameToLayer(FighterLayers.Ground);
         piece.Transform.LocalPosition = centre;
         piece.AddComponent(new BoxCollider2D { Size = size, Friction = GroundFriction });
-        var key = Key($"{name}/{size.X}x{size.Y}");
-        piece.AddComponent(new SpriteRenderer { Sprite = ArenaPaint.Of(key, PiecePixels, () => look(size * 0.5f)), SortingOrder = order });
+        Picture(piece, Key($"{name}/{size.X}x{size.Y}"), PiecePixels, () => look(size * 0.5f), order);
         return piece;
+    }
+
+    private static void Picture(GameObject holder, string key, float pixelsPerUnit, Func<IReadOnlyList<Shape>> draw, int order)
+    {
+        holder.AddComponent(new SpriteRenderer { SortingOrder = order });
+        holder.AddComponent(new PaintedPicture { paint = () => ArenaPaint.Of(key, pixelsPerUnit, draw) });
+    }
+
+    /// <summary>The shapes with unseen corners at the edges of <paramref name="size"/>, so the picture covers exactly that, centred.</summary>
+    private static List<Shape> Framed(Vector2 size, IReadOnlyList<Shape> shapes)
+    {
+        var corner = size * 0.5f;
+        return [new CircleShape(-corner, 0.01f) { Fill = Color.Transparent }, new CircleShape(corner, 0.01f) { Fill = Color.Transparent }, .. shapes];
     }
 
     /// <summary>Unseen walls just outside the camera's reach on both sides.</summary>

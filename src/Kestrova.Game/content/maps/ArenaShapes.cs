@@ -94,13 +94,13 @@ public static class ArenaShapes
         yield return new CircleShape(centre + new Vector2(width * 0.28f, -puff * 0.05f), puff * 0.85f) { Fill = fill };
     }
 
-    /// <summary>A round glowing body (a sun or a moon) with its halo, centred on the origin.</summary>
-    public static List<Shape> Glow(float radius, Color body, Color halo)
+    /// <summary>A round glowing body (a sun, a moon, a lamp) with its halo.</summary>
+    public static List<Shape> Glow(float radius, Color body, Color halo, Vector2 centre = default)
     {
         List<Shape> shapes = [];
         for (var ring = 3; ring >= 1; ring--)
-            shapes.Add(new CircleShape(Vector2.Zero, radius * (1f + ring * 0.35f)) { Fill = Faded(halo, 0.22f / ring) });
-        shapes.Add(new CircleShape(Vector2.Zero, radius) { Fill = body });
+            shapes.Add(new CircleShape(centre, radius * (1f + ring * 0.35f)) { Fill = Faded(halo, 0.22f / ring) });
+        shapes.Add(new CircleShape(centre, radius) { Fill = body });
         return shapes;
     }
 

@@ -14,6 +14,11 @@ public static class MapCatalogue
     private static readonly (string Name, Func<GameObject> Build, Vector2 Spawn, int From, int To)[] Records =
     [
         (MeadowArena.Name, MeadowArena.Build, MeadowArena.Spawn, 1, 10),
+        (HarbourArena.Name, HarbourArena.Build, HarbourArena.Spawn, 11, 20),
+        (FrostArena.Name, FrostArena.Build, FrostArena.Spawn, 21, 30),
+        (VolcanoArena.Name, VolcanoArena.Build, VolcanoArena.Spawn, 31, 40),
+        (SkyTempleArena.Name, SkyTempleArena.Build, SkyTempleArena.Spawn, 41, 50),
+        (NeonCityArena.Name, NeonCityArena.Build, NeonCityArena.Spawn, 51, 60),
     ];
 
     /// <summary>The names of the arenas, in catalogue order.</summary>

@@ -6,7 +6,7 @@ using static Kestrova.Content.Maps.ArenaShapes;
 namespace Kestrova.Content.Maps;
 
 /// <summary>
-/// A sunny meadow for the first levels: flat grass between two low grassy ledges, one floating crate,
+/// A sunny meadow for the first levels: flat grass between two low grassy mounds, one floating crate,
 /// blue mountains and green hills under a summer sky.
 /// </summary>
 public static class MeadowArena
@@ -26,7 +26,7 @@ public static class MeadowArena
     {
         var kit = new ArenaKit(Name, new Vector2(0f, 4f));
         kit.Sky(new Color(92, 154, 222), new Color(150, 200, 240), new Color(226, 238, 226));
-        kit.SkyPicture("Sun", new Vector2(0.8f, 0.8f), () => Glow(48f, new Color(255, 244, 196), new Color(255, 236, 160)));
+        kit.SkyPicture("Sun", new Vector2(0.8f, 0.8f), new Vector2(204f), () => Glow(48f, new Color(255, 244, 196), new Color(255, 236, 160)));
         kit.Scenery("Clouds", ArenaKit.FarOrder - 1, Clouds);
         kit.Scenery("Mountains", ArenaKit.FarOrder, () =>
         [
@@ -41,15 +41,15 @@ public static class MeadowArena
         kit.Scenery("Trees", ArenaKit.NearOrder, Trees);
         kit.Ground("Ground", new Vector2(0f, -5f), new Vector2(51f, 10f), half =>
             [.. Slab(half, Earth, EarthRim, Grass, 0.55f), .. Speckles(half, 0.55f, Stone, 60, seed: 2)]);
-        kit.Ground("LedgeLeft", new Vector2(-12f, 4.4f), new Vector2(5f, 0.8f), Ledge);
-        kit.Ground("LedgeRight", new Vector2(12f, 4.4f), new Vector2(5f, 0.8f), Ledge);
+        kit.Ground("MoundLeft", new Vector2(-18f, 0.45f), new Vector2(6f, 1.1f), Mound);
+        kit.Ground("MoundRight", new Vector2(18f, 0.45f), new Vector2(6f, 1.1f), Mound);
         kit.Box(new Vector2(0f, 7.5f), 1.3f);
         kit.Decor("Flowers", Vector2.Zero, Flowers);
         return kit.Template;
     }
 
-    private static IReadOnlyList<Shape> Ledge(Vector2 half) =>
-        [.. Slab(half, Earth, EarthRim, Grass, 0.32f, corner: 0.3f), .. Speckles(half, 0.32f, Stone, 4, seed: 9, size: 0.08f)];
+    private static IReadOnlyList<Shape> Mound(Vector2 half) =>
+        [.. Slab(half, Earth, EarthRim, Grass, 0.4f, corner: 0.45f), .. Speckles(half, 0.4f, Stone, 5, seed: 9, size: 0.09f)];
 
     private static IReadOnlyList<Shape> Clouds() =>
     [
@@ -77,9 +77,9 @@ public static class MeadowArena
         var random = new Random(4);
         Color[] petals = [new(250, 236, 120), new(246, 246, 250), new(240, 140, 160)];
         List<Shape> shapes = [];
-        for (var i = 0; i < 34; i++)
+        for (var i = 0; i < 21; i++)
         {
-            var x = -24f + i * 1.45f + (float)random.NextDouble() * 0.6f;
+            var x = -14.5f + i * 1.45f + (float)random.NextDouble() * 0.6f;
             shapes.Add(new CapsuleShape(new Vector2(x, -0.05f), new Vector2(x, 0.22f), 0.025f) { Fill = LeafDark });
             shapes.Add(new CircleShape(new Vector2(x, 0.26f), 0.08f) { Fill = petals[i % petals.Length] });
         }
