@@ -16,7 +16,7 @@ public static partial class MatchScreen
         Button BackHome, Button Pause, UIImage PauseIcon, Button NoDie, GameObject Hack);
 
     private const float BossFrameSize = 108f;
-    private static readonly Vector2 BossBarSize = new(456f, 28f);
+    private static readonly Vector2 BossBarSize = new(444f, 28f);
     private static readonly Vector2 BannerSize = new(820f, 56f);
 
     private static Hud BuildHud(GameObject root)
@@ -47,15 +47,19 @@ public static partial class MatchScreen
 
     private static (GameObject Boss, UIText Name, UIImage Icon, UIImage Bar) BuildBossBar(GameObject panel)
     {
-        var boss = Placed(panel, "objHealthBoss", Top, new Vector2(0f, -16f), new Vector2(580f, BossFrameSize));
+        var boss = Placed(panel, "objHealthBoss", Top, new Vector2(0f, -16f), new Vector2(600f, BossFrameSize));
+        // A dark plate behind the name and the bar keeps them readable over a bright sky.
+        var plateSize = new Vector2(600f - BossFrameSize / 2f + 16f, 88f);
+        Image(Placed(boss, "Plate", new Vector2(1f, 0.5f), Vector2.Zero, plateSize),
+            MatchScreenArt.Card(plateSize, 22f, new Color(0x1B, 0x21, 0x33, 0xD8), MatchScreenArt.PanelEdge), Color.White);
         var frame = Placed(boss, "IconFrame", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(BossFrameSize));
         Image(frame, MatchScreenArt.Disc(BossFrameSize / 2f, MatchScreenArt.Panel, MatchScreenArt.Danger), Color.White);
         // The boss list gives the icon's size; it sits in the middle of the frame.
         var icon = Image(Placed(frame, "imgIconBoss", Middle, Vector2.Zero, new Vector2(BossFrameSize - 16f)), null, Color.White);
         icon.Enabled = false;
 
-        var name = Text(Placed(boss, "txtNameBoss", TopLeft, new Vector2(124f, -10f), new Vector2(456f, 40f)), "", 28f, MatchScreenArt.Ink, TextAlignment.Left, 3f);
-        var track = Placed(boss, "Track", new Vector2(0f, 0f), new Vector2(124f, 22f), BossBarSize);
+        var name = Text(Placed(boss, "txtNameBoss", TopLeft, new Vector2(128f, -14f), new Vector2(450f, 40f)), "", 28f, MatchScreenArt.Ink, TextAlignment.Left, 3f);
+        var track = Placed(boss, "Track", new Vector2(0f, 0f), new Vector2(128f, 24f), BossBarSize);
         Image(track, MatchScreenArt.RoundedBox(BossBarSize, BossBarSize.Y / 2f), new Color(0x0B, 0x0E, 0x16, 0xD0));
         var fillSize = BossBarSize - new Vector2(8f);
         var bar = Image(Filling(track, "imgBar", 4f), MatchScreenArt.RoundedBox(fillSize, fillSize.Y / 2f), MatchScreenArt.Danger);

@@ -14,6 +14,7 @@ public static partial class MatchScreen
     private const float CaptionHeight = 64f;
     private const float CaptionFontSize = 30f;
     private const float MaxCaptionWidth = 640f;
+    private const float TipFontSize = 22f;
 
     /// <summary>About how wide an upper-case letter of the caption is, with its spacing.</summary>
     private const float CaptionLetterWidth = CaptionFontSize * 0.64f + 3f;
@@ -63,7 +64,13 @@ public static partial class MatchScreen
         Image(caption, MatchScreenArt.Card(size, size.Y / 2f, new Color(0x1B, 0x21, 0x33, 0xE6), MatchScreenArt.Accent), Color.White);
         Text(Filling(caption, "Text"), text, CaptionFontSize, MatchScreenArt.Ink, spacing: 3f);
         if (hint.Tip is { } tip)
-            Text(Placed(caption, "Tip", Bottom, new Vector2(0f, -40f), new Vector2(MaxCaptionWidth, 34f)), Upper(tip), 22f, MatchScreenArt.Accent, spacing: 3f);
+        {
+            var tipText = Upper(tip);
+            var tipSize = new Vector2(tipText.Length * (TipFontSize * 0.64f + 3f) + 48f, 40f);
+            var tipPlate = Placed(caption, "Tip", Bottom, new Vector2(0f, -46f), tipSize);
+            Image(tipPlate, MatchScreenArt.Card(tipSize, tipSize.Y / 2f, new Color(0x1B, 0x21, 0x33, 0xD0), new Color(0x1B, 0x21, 0x33, 0xD0)), Color.White);
+            Text(Filling(tipPlate, "Text"), tipText, TipFontSize, MatchScreenArt.Accent, spacing: 3f);
+        }
 
         // A point at the stick's resting centre, which the gesture's pieces are placed around.
         var gesture = Placed(overlay, "Gesture", corner, Vector2.Zero, Vector2.Zero);
