@@ -41,6 +41,27 @@ public class ArenaTemplateTests
 
     [Theory]
     [MemberData(nameof(Arenas))]
+    public void On_the_first_level_spots_the_fighters_stand_on_no_hazard(string mapName)
+    {
+        using var arena = new Arena();
+        var template = arena.Runtime.Assets.Load<GameObject>(MapCatalogue.PathOf(mapName))!;
+        var hazards = new List<GroundDie>();
+        template.GetComponentsInChildren(hazards);
+        var spawn = MapSelecter.GetListMapInfor().Single(map => map.mapName == mapName).posSpawnPlayer;
+
+        foreach (var x in new[] { spawn.X, FirstLevelX })
+        foreach (var hazard in hazards)
+        {
+            var half = hazard.GetComponent<BoxCollider2D>()!.Size.X * 0.5f + FeetReach;
+            Assert.False(MathF.Abs(MathF.Abs(hazard.Transform.LocalPosition.X) - x) < half, $"{hazard.GameObject.Name} lies under a fighter at x = {x}");
+        }
+    }
+
+    private const float FirstLevelX = 12f;
+    private const float FeetReach = 0.5f;
+
+    [Theory]
+    [MemberData(nameof(Arenas))]
     public void Every_solid_piece_of_an_arena_is_ground_the_fighters_probes_see(string mapName)
     {
         using var arena = new Arena();
