@@ -39,6 +39,7 @@ public sealed partial class UIGameplayManager
     {
         if (IsShowing(panelPush) || IsShowing(panelRate)) return;
         AudioController.instance?.ClickButton();
+        ActionHelper.CheckShowInter("Inter_BackHome", VariableSystem.LevelCurrentIngame);
         if (!VariableSystem.BackHomeFirst && VariableSystem.DateFreeDailyGift != Clock.Now.DayOfYear + 1)
         {
             VariableSystem.BackHomeFirst = true;

@@ -67,6 +67,8 @@ public sealed partial class UIGameplayManager : Component, IMatchCallouts
     {
         if (instance is null || instance.IsDestroyed) instance = this;
         IMatchCallouts.Current = this;
+        if (Mode == TypeMode.OnePlayer)
+            ActionHelper.LogLevel(VariableSystem.LevelCurrentIngame, LevelDifficulty.Easy, 0, PassLevelStatus.Start, "StartLevel_" + TypeMode.OnePlayer);
         AudioController.instance?.PlayMusicGameplay();
         btnNoDie?.GameObject.SetActive(false);
         objHack?.SetActive(VariableSystem.ShowWinLoseHack);

@@ -282,6 +282,25 @@ public class MatchScreenTests
         Assert.False(rig.Screen.objHealthBoss.ActiveSelf || rig.Screen.btnNoDie.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(TypeMode.OnePlayer, true)]
+    [InlineData(TypeMode.TwoPlayer, false)]
+    public void A_one_player_match_logs_its_level_start(TypeMode mode, bool logged)
+    {
+        using var console = new StringWriter();
+        Log.AddSink(console);
+        try
+        {
+            using var rig = new MatchScreenRig(mode, level: 3);
+        }
+        finally
+        {
+            Log.RemoveSink(console);
+        }
+
+        Assert.Equal(logged, console.ToString().Contains("Log level 3: Easy, 0 s, Start at \"StartLevel_OnePlayer\"."));
+    }
+
     private sealed class SwitchableReachability : Engine.Platform.INetworkReachability
     {
         public bool IsReachable { get; set; } = true;
