@@ -11,26 +11,41 @@ namespace Kestrova.Gameplay.UIGameplay;
 /// </summary>
 public sealed class MatchScreenKeys : Component
 {
+    /// <summary>
+    /// Real seconds the container ignores the keys after it opens: Enter is also the second player's
+    /// skill key, and a press meant for the fight must not replay the match unseen.
+    /// </summary>
+    public const float ContainerKeyDelay = 0.6f;
+
+    private float _containerOpenFor;
+
     protected override void OnUpdate()
     {
         if (UIGameplayManager.instance is not { } screen) return;
+        var containerOpen = screen.panelGeneral is { ActiveInHierarchy: true };
+        _containerOpenFor = containerOpen ? _containerOpenFor + Time.UnscaledDeltaTime : 0f;
         var input = Runtime.Input;
-        if (UIKeys.BackPressed(input)) Back(screen);
-        else if (UIKeys.ConfirmPressed(input)) Confirm(screen);
+        if (UIKeys.BackPressed(input)) Back(screen, containerOpen);
+        else if (UIKeys.ConfirmPressed(input)) Confirm(screen, containerOpen);
     }
 
-    private static void Back(UIGameplayManager screen)
+    private void Back(UIGameplayManager screen, bool containerOpen)
     {
         if (OpenNotice(screen) is { } notice) notice.Close();
-        else if (screen.panelGeneral is { ActiveInHierarchy: true }) screen.btnBackHomeInPanelGeneral?.Click();
+        else if (containerOpen)
+        {
+            if (ContainerTakesKeys) screen.btnBackHomeInPanelGeneral?.Click();
+        }
         else if (screen.panelUIGameplay is { ActiveInHierarchy: true }) screen.btnPause?.Click();
     }
 
-    private static void Confirm(UIGameplayManager screen)
+    private void Confirm(UIGameplayManager screen, bool containerOpen)
     {
         if (OpenNotice(screen) is { } notice) notice.Close();
-        else if (screen.panelGeneral is { ActiveInHierarchy: true }) screen.panelGeneralResult?.DefaultButton?.Click();
+        else if (containerOpen && ContainerTakesKeys) screen.panelGeneralResult?.DefaultButton?.Click();
     }
+
+    private bool ContainerTakesKeys => _containerOpenFor > ContainerKeyDelay;
 
     private static PopupNotice? OpenNotice(UIGameplayManager screen)
     {

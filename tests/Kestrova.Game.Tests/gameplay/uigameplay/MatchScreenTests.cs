@@ -149,8 +149,10 @@ public class MatchScreenTests
         Assert.Equal(expected, UIGameplayManager.BannerText(level, boss));
     }
 
-    [Fact]
-    public void Enter_replays_from_the_container_and_escape_goes_home()
+    [Theory]
+    [InlineData(Keys.Enter, "replay")]
+    [InlineData(Keys.Escape, "home")]
+    public void From_the_container_enter_replays_and_escape_goes_home_once_it_has_been_seen(Keys key, string scene)
     {
         using var rig = new MatchScreenRig();
         var loads = new List<string>();
@@ -159,8 +161,12 @@ public class MatchScreenTests
         rig.Player.playerProperties!.TakeDamage(-1f, false);
         rig.Frames(1);
 
-        rig.Press(Keys.Enter);
-        Assert.Equal(["replay"], loads);
+        rig.Press(key);
+        Assert.Empty(loads);
+        rig.Seconds(MatchScreenKeys.ContainerKeyDelay);
+        rig.Press(key);
+
+        Assert.Equal([scene], loads);
     }
 
     [Fact]
