@@ -7,7 +7,7 @@ namespace Kestrova.Content.Weapons;
 /// <summary>The arm cannon: shots leave from its muzzle with a flash.</summary>
 internal static class ArmCannonsTemplate
 {
-    public const float ShotPush = 1200f;
+    public const float ShotPush = 2500f;
 
     public static GameObject Build()
     {

@@ -14,6 +14,9 @@ internal static class BoomerangTemplate
 {
     public const float ThrowForce = 70f;
 
+    /// <summary>A spinning boomerang meets several parts in one pass, each pushing its fighter.</summary>
+    public const float Push = 1200f;
+
     /// <summary>A gentle drop: it glides at the height it was thrown and reads as a boomerang, not a stone.</summary>
     public const float FlightGravity = 0.3f;
     public const float SpinDrag = 3f;
@@ -29,6 +32,7 @@ internal static class BoomerangTemplate
         boomerang.GameObject.AddComponent<FixedJoint2D>();
         boomerang.GameObject.GetComponent<RigidBody2D>()!.AngularDamping = SpinDrag;
         boomerang.forceSkill = ThrowForce;
+        boomerang.forceWeapon = Push;
         boomerang.gravi = FlightGravity;
         boomerang.damage = Damage;
         boomerang.posAddForce = WeaponTemplateBuilder.Point(boomerang.GameObject, "Push", PushPoint);

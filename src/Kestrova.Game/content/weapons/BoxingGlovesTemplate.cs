@@ -14,8 +14,8 @@ namespace Kestrova.Content.Weapons;
 internal static class BoxingGlovesTemplate
 {
     public const float Damage = 0.6f;
-    public const float Punch = 500f;
-    public const float Push = 2000f;
+    public const float Punch = 800f;
+    public const float Push = 2500f;
     public const float GloveMass = 0.3f;
     public const int RightSortingOrder = 18;
     public const int LeftSortingOrder = 8;

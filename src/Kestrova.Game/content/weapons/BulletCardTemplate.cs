@@ -14,7 +14,7 @@ namespace Kestrova.Content.Weapons;
 internal static class BulletCardTemplate
 {
     public const float Mass = 0.05f;
-    public const float Push = 800f;
+    public const float Push = 2500f;
 
     public static BulletCard Build()
     {

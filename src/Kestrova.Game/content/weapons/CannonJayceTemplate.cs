@@ -8,7 +8,10 @@ namespace Kestrova.Content.Weapons;
 /// <summary>The large energy cannon: shells leave from its muzzle; a move every one and a half seconds.</summary>
 internal static class CannonJayceTemplate
 {
-    public const float ShellPush = 800f;
+    public const float ShellPush = 1500f;
+
+    /// <summary>The long barrel reaches a fighter close by; held, it shoves less than a blade, so a shell fired into one does not throw it out.</summary>
+    public const float Push = 1500f;
     public const float ReloadSeconds = 1.5f;
 
     public static GameObject Build()
@@ -16,6 +19,7 @@ internal static class CannonJayceTemplate
         var look = WeaponArt.Held(NameWeapon.CanonJayce);
         var cannon = WeaponTemplateBuilder.Build<CannonJayce>(NameWeapon.CanonJayce, look, mass: 0.3f);
         cannon.forceSkill = ShellPush;
+        cannon.forceWeapon = Push;
         cannon.timeReloadSkill = ReloadSeconds;
         cannon.posSpawn = WeaponTemplateBuilder.Point(cannon.GameObject, "Muzzle", look.Tip);
         cannon.polygonCollider2D = cannon.GetComponent<PolygonCollider2D>();

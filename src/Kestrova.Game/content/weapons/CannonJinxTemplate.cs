@@ -8,7 +8,7 @@ namespace Kestrova.Content.Weapons;
 /// <summary>The stubby rocket cannon: shells leave from its muzzle bell; a move every 0.8 s.</summary>
 internal static class CannonJinxTemplate
 {
-    public const float ShellPush = 1000f;
+    public const float ShellPush = 2500f;
     public const float ReloadSeconds = 0.8f;
 
     public static GameObject Build()

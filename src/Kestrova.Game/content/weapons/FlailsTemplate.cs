@@ -16,12 +16,17 @@ internal static class FlailsTemplate
     public const float HandleDamage = 0.5f;
     public const float HeadDamage = 1.25f;
     public const float HeadMass = 0.3f;
+
+    // Softer than a blade's push: the whirling head and the handle meet part after part, each pushing its fighter.
+    public const float HandlePush = 1500f;
+    public const float HeadPush = 1800f;
     public const int RopeSortingOrder = WeaponTemplateBuilder.SortingOrder - 1;
 
     public static GameObject Build()
     {
         var rope = WeaponTemplateBuilder.Build<RopeFlails>(NameWeapon.Flails, WeaponArt.Held(NameWeapon.Flails), mass: 0.3f);
         rope.damage = HandleDamage;
+        rope.forceWeapon = HandlePush;
         rope.soundColliderWithWeapon = WeaponClips.Knock;
         rope.soundColliderWithBody = WeaponClips.Knock;
         var picture = rope.GameObject.AddChild("Rope");
@@ -51,6 +56,7 @@ internal static class FlailsTemplate
         var flails = head.AddComponent<Flails>();
         flails.nameWeapon = NameWeapon.Flails;
         flails.damage = HeadDamage;
+        flails.forceWeapon = HeadPush;
         flails.psCollider = WeaponEffects.Burst(EffectArt.WeaponHit(NameWeapon.Flails)!);
         flails.soundColliderWithWeapon = WeaponClips.Clash;
         flails.soundColliderWithBody = MeleeClips.HeavyPunch;

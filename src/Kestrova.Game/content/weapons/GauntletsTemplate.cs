@@ -7,7 +7,7 @@ namespace Kestrova.Content.Weapons;
 /// <summary>The gauntlets: shots leave the fist's knuckles with a flash; the meteor shower comes with a heavy boom.</summary>
 internal static class GauntletsTemplate
 {
-    public const float ShotPush = 1500f;
+    public const float ShotPush = 2500f;
 
     public static GameObject Build()
     {

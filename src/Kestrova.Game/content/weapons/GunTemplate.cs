@@ -8,7 +8,7 @@ namespace Kestrova.Content.Weapons;
 internal static class GunTemplate
 {
     public const int Magazine = 3;
-    public const float BulletPush = 1200f;
+    public const float BulletPush = 2000f;
 
     public static GameObject Build()
     {

@@ -9,6 +9,9 @@ namespace Kestrova.Content.Weapons;
 internal static class HammerTemplate
 {
     public const float ThrowForce = 105f;
+
+    /// <summary>Swinging back to the hand the hammer sweeps through a fighter close by, every part it meets pushing.</summary>
+    public const float Push = 1500f;
     public const float FlightGravity = 1f;
     public const float Reload = 1.5f;
     public const float Damage = 2f;
@@ -18,6 +21,7 @@ internal static class HammerTemplate
         var look = WeaponArt.Held(NameWeapon.Hammer);
         var hammer = WeaponTemplateBuilder.Build<Hammers>(NameWeapon.Hammer, look, mass: 0.3f);
         hammer.forceSkill = ThrowForce;
+        hammer.forceWeapon = Push;
         hammer.gravi = FlightGravity;
         hammer.timeReloadSkill = Reload;
         hammer.damage = Damage;

@@ -7,7 +7,7 @@ namespace Kestrova.Content.Weapons;
 /// <summary>The iron hands: fists and the beam leave the knuckles with a red flash and an energy hum, which the beam holds while it lasts.</summary>
 internal static class IronHandsTemplate
 {
-    public const float FistPush = 1800f;
+    public const float FistPush = 2500f;
 
     public static GameObject Build()
     {

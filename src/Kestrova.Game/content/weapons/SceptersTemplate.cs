@@ -7,7 +7,7 @@ namespace Kestrova.Content.Weapons;
 /// <summary>The scepter: bolts leave its orb with a violet flash and a hum; its bubble rides along as a child.</summary>
 internal static class SceptersTemplate
 {
-    public const float BoltPush = 1000f;
+    public const float BoltPush = 2500f;
 
     public static GameObject Build()
     {

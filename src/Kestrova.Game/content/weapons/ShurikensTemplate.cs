@@ -7,7 +7,7 @@ namespace Kestrova.Content.Weapons;
 /// <summary>The throwing star, held by a point; thrown stars leave from its far point.</summary>
 internal static class ShurikensTemplate
 {
-    public const float StarPush = 1500f;
+    public const float StarPush = 2500f;
 
     public static GameObject Build()
     {

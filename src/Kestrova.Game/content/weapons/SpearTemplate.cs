@@ -11,7 +11,10 @@ namespace Kestrova.Content.Weapons;
 /// </summary>
 internal static class SpearTemplate
 {
-    public const float Thrust = 700f;
+    public const float Thrust = 600f;
+
+    /// <summary>Softer than a blade's push: a thrust jabs three times and every part it meets pushes its fighter.</summary>
+    public const float Push = 1500f;
     public const float ThrustMass = 0.5f;
     public const float ThrustGravity = 0.2f;
     public const float Reload = 1f;
@@ -20,6 +23,7 @@ internal static class SpearTemplate
     {
         var spear = WeaponTemplateBuilder.Build<Spears>(NameWeapon.Spear, WeaponArt.Held(NameWeapon.Spear), mass: Spears.HeldMass);
         spear.forceSkill = Thrust;
+        spear.forceWeapon = Push;
         spear.mass = ThrustMass;
         spear.gravi = ThrustGravity;
         spear.timeReloadSkill = Reload;
