@@ -25,6 +25,21 @@ public class ShapeRasterizerTests
         Assert.Equal(new Vector2(0.5f, 0.5f), sprite.Pivot, new ToleranceComparer(0.01f));
     }
 
+    [Theory]
+    [InlineData(0f, 10f, 1f)]
+    [InlineData(90f, 1f, 10f)]
+    [InlineData(45f, 7.78f, 7.78f)]
+    public void A_long_flat_box_paints_a_picture_of_its_own_extent_turned_as_it_is(float rotation, float width, float height)
+    {
+        var plank = new RoundedBoxShape(Vector2.Zero, new Vector2(5f, 0.5f), 0.1f, rotation);
+
+        var sprite = ShapeRasterizer.Rasterize([plank], 10f);
+
+        // Two pixels of padding on each side.
+        Assert.Equal(width * 10f + 4f, sprite.Width, 1f);
+        Assert.Equal(height * 10f + 4f, sprite.Height, 1f);
+    }
+
     [Fact]
     public void The_pivot_is_the_local_origin_of_the_shapes()
     {
