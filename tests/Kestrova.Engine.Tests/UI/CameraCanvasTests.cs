@@ -1,6 +1,5 @@
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Rendering;
-using Kestrova.Engine.Tests.Core;
 using Kestrova.Engine.UI;
 using Microsoft.Xna.Framework;
 
@@ -8,12 +7,12 @@ namespace Kestrova.Engine.Tests.UI;
 
 public class CameraCanvasTests
 {
-    // Cameras on detached objects never become the main camera, so these tests can run beside others.
+    // Detached objects make no runtime current and their cameras never become the main camera, so
+    // these tests can run beside others.
     [Fact]
     public void A_camera_canvas_fills_its_cameras_screen_wherever_the_camera_and_the_canvas_stand()
     {
-        var runtime = TestRuntime.Create();
-        var arena = runtime.CreateObject("arena");
+        var arena = new GameObject("arena");
         arena.Transform.Position = new Vector2(7f, -3f);
         var canvas = arena.AddChild("backdrop").AddComponent<Canvas>();
         canvas.RenderMode = CanvasRenderMode.CameraSpace;
@@ -36,8 +35,7 @@ public class CameraCanvasTests
     [Fact]
     public void A_camera_canvas_shows_nothing_while_its_camera_is_off()
     {
-        var runtime = TestRuntime.Create();
-        var canvas = runtime.CreateObject("backdrop").AddComponent<Canvas>();
+        var canvas = new GameObject("backdrop").AddComponent<Canvas>();
         canvas.RenderMode = CanvasRenderMode.CameraSpace;
         canvas.GameObject.AddChild("sky").AddComponent<UIImage>();
         var camera = new GameObject("camera").AddComponent<Camera>();
@@ -53,10 +51,9 @@ public class CameraCanvasTests
     [Fact]
     public void Camera_canvases_draw_first_then_world_canvases_then_screen_canvases()
     {
-        var runtime = TestRuntime.Create();
-        Canvas Make(string name, CanvasRenderMode mode, int order)
+        static Canvas Make(string name, CanvasRenderMode mode, int order)
         {
-            var canvas = runtime.CreateObject(name).AddComponent<Canvas>();
+            var canvas = new GameObject(name).AddComponent<Canvas>();
             canvas.RenderMode = mode;
             canvas.SortingOrder = order;
             return canvas;
