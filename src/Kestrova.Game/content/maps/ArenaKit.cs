@@ -180,7 +180,8 @@ public sealed class ArenaKit
         {
             var wall = Template.AddChild(side < 0f ? "WallLeft" : "WallRight");
             wall.Tag = FighterLayers.GroundTag;
-            wall.Layer = Layers.NameToLayer(FighterLayers.Ground);
+            // Not ground: the computer looks for ground toward its target, and a wall behind the target is not in the way.
+            wall.Layer = Layers.NameToLayer(FighterLayers.Wall);
             wall.Transform.LocalPosition = new Vector2(side * (Right + WallThickness * 0.5f), Bottom + WallHeight * 0.5f);
             wall.AddComponent<RigidBody2D>().BodyType = RigidBodyType2D.Static;
             wall.AddComponent(new BoxCollider2D { Size = new Vector2(WallThickness, WallHeight) });

@@ -14,6 +14,8 @@ public static class FighterLayers
     public const string ShieldPlayer = "ShieldPlayer";
     public const string ShieldEnemy = "ShieldEnemy";
     public const string Ground = "Ground";
+    /// <summary>An arena's side walls: solid to everything, but not ground a fighter's probes look for.</summary>
+    public const string Wall = "Wall";
     public const string GroundTag = "BGGround";
 
     /// <summary>The tag and layer of a side's body parts; null for a side that keeps its template's.</summary>

@@ -62,7 +62,7 @@ public class ArenaTemplateTests
 
     [Theory]
     [MemberData(nameof(Arenas))]
-    public void Every_solid_piece_of_an_arena_is_ground_the_fighters_probes_see(string mapName)
+    public void Every_solid_piece_of_an_arena_is_ground_the_fighters_probes_see_but_the_side_walls(string mapName)
     {
         using var arena = new Arena();
         var template = arena.Runtime.Assets.Load<GameObject>(MapCatalogue.PathOf(mapName))!;
@@ -73,7 +73,8 @@ public class ArenaTemplateTests
         Assert.All(colliders, collider =>
         {
             Assert.Equal(FighterLayers.GroundTag, collider.GameObject.Tag);
-            Assert.Equal(FighterLayers.Ground, Layers.LayerToName(collider.GameObject.Layer));
+            var wall = collider.GameObject.Name.StartsWith("Wall", StringComparison.Ordinal);
+            Assert.Equal(wall ? FighterLayers.Wall : FighterLayers.Ground, Layers.LayerToName(collider.GameObject.Layer));
         });
     }
 
