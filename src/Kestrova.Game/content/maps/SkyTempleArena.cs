@@ -34,7 +34,7 @@ public static class SkyTempleArena
         kit.Ground("Floor", new Vector2(0f, -5f), new Vector2(51f, 10f), Floor);
         foreach (var side in new[] { -1f, 1f })
         {
-            kit.Hazard(side < 0f ? "SpringLeft" : "SpringRight", new Vector2(side * 5.5f, 0.15f), new Vector2(2f, 0.5f), Spring, hurts: false, bounces: true, force: 5500f);
+            kit.Hazard(side < 0f ? "SpringLeft" : "SpringRight", new Vector2(side * 5.5f, 0.25f), new Vector2(1.8f, 0.7f), Spring, hurts: false, bounces: true, force: 5500f);
             kit.Platform(side < 0f ? "GliderLeft" : "GliderRight", new Vector2(side * 3f, 4.6f), new Vector2(4f, 0.55f), Glider,
                 TypeMove.Horizontal, side * 11f, 4f);
             kit.Box(new Vector2(side * 8f, 7.5f), 1.2f, 10f * side);
@@ -72,10 +72,17 @@ public static class SkyTempleArena
     /// <summary>A golden springboard on its coil.</summary>
     private static IReadOnlyList<Shape> Spring(Vector2 half)
     {
-        List<Shape> shapes = [new RoundedBoxShape(new Vector2(0f, -half.Y * 0.6f), new Vector2(half.X * 0.8f, half.Y * 0.4f), 0.05f) { Fill = MarbleShade }];
-        for (var i = 0; i < 3; i++)
-            shapes.Add(new CapsuleShape(new Vector2(-half.X * 0.5f, -half.Y * 0.2f + i * 0.12f), new Vector2(half.X * 0.5f, -half.Y * 0.2f + i * 0.12f + 0.06f), 0.035f) { Fill = GoldDark });
-        shapes.Add(new RoundedBoxShape(new Vector2(0f, half.Y * 0.65f), new Vector2(half.X, half.Y * 0.35f), half.Y * 0.3f) { Fill = Gold, Outline = GoldDark, OutlineWidth = 0.04f });
+        List<Shape> shapes = [new RoundedBoxShape(new Vector2(0f, -half.Y * 0.8f), new Vector2(half.X * 0.85f, half.Y * 0.2f), 0.04f) { Fill = MarbleShade, Outline = UndersideDark, OutlineWidth = 0.03f }];
+        const int turns = 5;
+        var rise = half.Y * 1.1f / turns;
+        for (var i = 0; i < turns; i++)
+        {
+            var y = -half.Y * 0.6f + i * rise;
+            var (from, to) = i % 2 == 0 ? (-half.X * 0.55f, half.X * 0.55f) : (half.X * 0.55f, -half.X * 0.55f);
+            shapes.Add(new CapsuleShape(new Vector2(from, y), new Vector2(to, y + rise), 0.045f) { Fill = GoldDark });
+        }
+        shapes.Add(new RoundedBoxShape(new Vector2(0f, half.Y * 0.72f), new Vector2(half.X, half.Y * 0.28f), half.Y * 0.25f) { Fill = new Color(214, 92, 84), Outline = new Color(150, 52, 50), OutlineWidth = 0.04f });
+        shapes.Add(new RoundedBoxShape(new Vector2(0f, half.Y * 0.78f), new Vector2(half.X * 0.8f, 0.03f), 0.02f) { Fill = Gold });
         return shapes;
     }
 
