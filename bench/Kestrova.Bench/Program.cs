@@ -2,8 +2,9 @@ using BenchmarkDotNet.Running;
 using Kestrova.Bench;
 
 // "frames" runs the quick frame-loop measurement, "physics" the quick physics-step measurement,
-// "arena" the physics step of the armed development arena with bullets in flight, "sounds" times
-// the clips and writes them as WAV files, "arenas" times building and first painting the match
+// "arena" the physics step of the armed development arena with bullets in flight, "match" the
+// headless match's throughput against the bare physics of its own bodies, "sounds" times the
+// clips and writes them as WAV files, "arenas" times building and first painting the match
 // arenas; anything else goes to BenchmarkDotNet.
 if (args.Length > 0 && args[0] == "frames")
 {
@@ -18,6 +19,11 @@ if (args.Length > 0 && args[0] == "physics")
 if (args.Length > 0 && args[0] == "arena")
 {
     ArenaStepMeasurement.Run(steps: args.Length > 1 ? int.Parse(args[1]) : 10_000);
+    return;
+}
+if (args.Length > 0 && args[0] == "match")
+{
+    MatchThroughputMeasurement.Run(gameSeconds: args.Length > 1 ? double.Parse(args[1]) : 600, level: args.Length > 2 ? int.Parse(args[2]) : 7);
     return;
 }
 if (args.Length > 0 && args[0] == "sounds")
