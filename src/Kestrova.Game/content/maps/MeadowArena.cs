@@ -40,7 +40,7 @@ public static class MeadowArena
         ]);
         kit.Scenery("Trees", ArenaKit.NearOrder, Trees);
         kit.Ground("Ground", new Vector2(0f, -5f), new Vector2(51f, 10f), half =>
-            [.. Slab(half, Earth, EarthRim, Grass, 0.55f), .. Speckles(half, 0.55f, Stone, 60, seed: 2)]);
+            [.. Slab(half, Earth, EarthRim, Grass, 0.55f), .. Speckles(half, 0.55f, Stone, 60, seed: 2), .. Overhang(half, 0.55f)]);
         kit.Ground("MoundLeft", new Vector2(-18f, 0.45f), new Vector2(6f, 1.1f), Mound);
         kit.Ground("MoundRight", new Vector2(18f, 0.45f), new Vector2(6f, 1.1f), Mound);
         kit.Box(new Vector2(0f, 7.5f), 1.3f);
@@ -50,6 +50,14 @@ public static class MeadowArena
 
     private static IReadOnlyList<Shape> Mound(Vector2 half) =>
         [.. Slab(half, Earth, EarthRim, Grass, 0.4f, corner: 0.45f), .. Speckles(half, 0.4f, Stone, 5, seed: 9, size: 0.09f)];
+
+    /// <summary>Turf hanging over the edge of the grass in soft lumps, under the surface fighters walk on.</summary>
+    private static IEnumerable<Shape> Overhang(Vector2 half, float turf)
+    {
+        var random = new Random(23);
+        for (var x = -half.X + 0.3f; x < half.X; x += 0.6f + (float)random.NextDouble() * 0.5f)
+            yield return new CircleShape(new Vector2(x, half.Y - turf - 0.02f), 0.14f + (float)random.NextDouble() * 0.12f) { Fill = Grass };
+    }
 
     private static IReadOnlyList<Shape> Clouds() =>
     [
