@@ -23,8 +23,8 @@ internal sealed class WorldRenderer(GraphicsDevice device) : IDisposable
     /// <summary>Clears to the main camera's background and gives the camera; none when there is no camera to draw through.</summary>
     public Camera? Clear(GameRuntime runtime, Point screen)
     {
-        var camera = Camera.Main;
-        if (camera is null || camera.GameObject.Runtime != runtime || !camera.IsActiveAndEnabled) return null;
+        var camera = Camera.MainOf(runtime);
+        if (camera is null || !camera.IsActiveAndEnabled) return null;
         camera.Aspect = (float)screen.X / screen.Y;
         camera.ScreenPixels = screen;
         device.Clear(camera.Background);

@@ -57,6 +57,9 @@ public sealed partial class GameRuntime
     /// <summary>Makes this runtime the one static helpers see.</summary>
     public void MakeCurrent() => Current = this;
 
+    /// <summary>Leaves no runtime current, as before the first was made (tests and tools, between runs).</summary>
+    public static void ClearCurrent() => Current = null;
+
     /// <summary>One frame of the loop: input, physics steps, frame hooks, routines, late hooks, structural changes.</summary>
     public void RunFrame(float frameSeconds)
     {

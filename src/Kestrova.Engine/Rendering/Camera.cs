@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kestrova.Engine.Core;
 using Microsoft.Xna.Framework;
 
@@ -18,17 +19,15 @@ public sealed class Camera : Component
     /// <summary>The last drawn screen's size in pixels, kept by the renderer with <see cref="Aspect"/>, for pointer input.</summary>
     public Point ScreenPixels = new(1280, 720);
 
-    /// <summary>
-    /// The camera the world is drawn through: the most recently enabled one of the current runtime
-    /// (a camera left behind by another runtime, as tests leave them, is not it).
-    /// </summary>
-    public static Camera? Main
-    {
-        get => _main is { } main && main.Runtime == GameRuntime.Current ? main : null;
-        private set => _main = value;
-    }
+    // Each runtime has its own main camera, so runtimes side by side (tests run in parallel) never see each other's.
+    private static readonly ConditionalWeakTable<GameRuntime, Camera> Mains = new();
 
-    private static Camera? _main;
+    /// <summary>The camera the world is drawn through: the main camera of the current runtime.</summary>
+    public static Camera? Main => MainOf(GameRuntime.Current);
+
+    /// <summary>The most recently enabled camera of <paramref name="runtime"/>, while it stays enabled.</summary>
+    public static Camera? MainOf(GameRuntime? runtime) =>
+        runtime is not null && Mains.TryGetValue(runtime, out var main) ? main : null;
 
     public Vector2 Center => Transform.Position;
 
@@ -57,10 +56,10 @@ public sealed class Camera : Component
 
     public float PixelsPerUnit(Point screen) => screen.Y / (OrthographicSize * 2f);
 
-    protected override void OnEnable() => Main = this;
+    protected override void OnEnable() => Mains.AddOrUpdate(Runtime, this);
 
     protected override void OnDisable()
     {
-        if (_main == this) _main = null;
+        if (MainOf(Runtime) == this) Mains.Remove(Runtime);
     }
 }

@@ -126,5 +126,5 @@ public sealed class Canvas : Component
     /// <summary>Camera space: the camera the canvas fills the screen of.</summary>
     public Camera? SeenThrough() => WorldCamera ?? MainCameraOfThisRuntime();
 
-    private Camera? MainCameraOfThisRuntime() => Camera.Main is { } main && main.GameObject.Runtime == GameObject.Runtime ? main : null;
+    private Camera? MainCameraOfThisRuntime() => Camera.MainOf(GameObject.Runtime);
 }

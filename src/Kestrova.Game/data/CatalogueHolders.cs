@@ -6,8 +6,8 @@ public static class CatalogueHolders
     /// <summary>Creates a holder object for each catalogue that has none yet.</summary>
     public static void CreateMissing(GameRuntime runtime)
     {
-        if (ColorControlKeepObject.instance is null) runtime.CreateObject(nameof(ColorControlKeepObject)).AddComponent<ColorControlKeepObject>();
-        if (SkinControllerKeepObject.instance is null) runtime.CreateObject(nameof(SkinControllerKeepObject)).AddComponent<SkinControllerKeepObject>();
-        if (WeaponSelectKeepObject.instance is null) runtime.CreateObject(nameof(WeaponSelectKeepObject)).AddComponent<WeaponSelectKeepObject>();
+        if (Singleton.IsVacant(ColorControlKeepObject.instance, runtime)) runtime.CreateObject(nameof(ColorControlKeepObject)).AddComponent<ColorControlKeepObject>();
+        if (Singleton.IsVacant(SkinControllerKeepObject.instance, runtime)) runtime.CreateObject(nameof(SkinControllerKeepObject)).AddComponent<SkinControllerKeepObject>();
+        if (Singleton.IsVacant(WeaponSelectKeepObject.instance, runtime)) runtime.CreateObject(nameof(WeaponSelectKeepObject)).AddComponent<WeaponSelectKeepObject>();
     }
 }

@@ -2,7 +2,8 @@ using Kestrova.Engine.Core;
 
 /// <summary>
 /// What the catalogue holders share: the first holder of a kind keeps its object across scenes,
-/// loads its catalogue and becomes <see cref="instance"/>; a later one removes its object.
+/// loads its catalogue and becomes <see cref="instance"/>; a later one removes its object. A holder
+/// destroyed or left by another runtime gives its place up.
 /// </summary>
 public abstract class CatalogueKeepObject<TSelf> : Component where TSelf : CatalogueKeepObject<TSelf>
 {
@@ -11,7 +12,7 @@ public abstract class CatalogueKeepObject<TSelf> : Component where TSelf : Catal
 
     protected override void OnCreate()
     {
-        if (instance is null)
+        if (Singleton.IsVacant(instance, Runtime))
         {
             Runtime.KeepAcrossScenes(GameObject);
             LoadCatalogue();

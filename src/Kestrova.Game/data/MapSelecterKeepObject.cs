@@ -14,7 +14,7 @@ public sealed class MapSelecterKeepObject : Component
 
     protected override void OnCreate()
     {
-        if (instance is null || instance.IsDestroyed) instance = this;
+        if (Singleton.IsVacant(instance, Runtime)) instance = this;
         mapSelecter = Runtime.Assets.Load<MapSelecter>(AssetPath);
     }
 

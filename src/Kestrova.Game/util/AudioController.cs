@@ -51,7 +51,7 @@ public sealed class AudioController : Component
     {
         musicSource = new AudioSource(() => Runtime.Audio);
         soundSource = new AudioSource(() => Runtime.Audio);
-        if (instance is not null)
+        if (!Singleton.IsVacant(instance, Runtime))
         {
             Runtime.Destroy(GameObject);
             return;

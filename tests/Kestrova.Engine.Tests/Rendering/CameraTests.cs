@@ -24,7 +24,25 @@ public class CameraTests
         var back = camera.ScreenToWorld(pixel, screen);
         Assert.Equal(x, back.X, 3);
         Assert.Equal(y, back.Y, 3);
-        Assert.Same(camera, Camera.Main);
+        Assert.Same(camera, Camera.MainOf(runtime));
+    }
+
+    [Fact]
+    public void Each_runtime_has_its_own_main_camera_the_last_enabled_and_none_once_it_is_disabled()
+    {
+        var first = TestRuntime.Create();
+        var second = TestRuntime.Create();
+        var older = first.CreateObject("older").AddComponent<Camera>();
+        var newer = first.CreateObject("newer").AddComponent<Camera>();
+        var other = second.CreateObject("other").AddComponent<Camera>();
+
+        Assert.Same(newer, Camera.MainOf(first));
+        Assert.Same(other, Camera.MainOf(second));
+        older.Enabled = false;
+        Assert.Same(newer, Camera.MainOf(first));
+        newer.Enabled = false;
+        Assert.Null(Camera.MainOf(first));
+        Assert.Same(other, Camera.MainOf(second));
     }
 
     [Theory]

@@ -12,17 +12,9 @@ public class GameSoundsTests : FreshStore
 
     public GameSoundsTests()
     {
-        AudioController.instance = null;
         VariableSystem.Music = false;
         AudioController.AddTo(new GameRuntime { RethrowFailures = true });
         _clips = Clips(AudioController.instance!).ToList();
-    }
-
-    public override void Dispose()
-    {
-        AudioController.instance = null;
-        AudioController.isStart = false;
-        base.Dispose();
     }
 
     private static IEnumerable<AudioClip?> AllFields(AudioController audio)

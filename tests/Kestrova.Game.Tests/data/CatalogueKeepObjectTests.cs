@@ -11,7 +11,6 @@ public class CatalogueKeepObjectTests : FreshStore
 
     public CatalogueKeepObjectTests()
     {
-        CatalogueHolderReset.Clear();
         _runtime.Assets.Register(WeaponSelect.AssetPath, () => WeaponSelectTests.Catalogue(
             (NameWeapon.Sword, unlock, 0, 0, 1, 1),
             (NameWeapon.LaserSword, watchAdsPerUse, 0, 0, 1, 1)));
@@ -75,11 +74,5 @@ public class CatalogueKeepObjectTests : FreshStore
 
         Assert.Equal(("white", secondAfter, enemyAfter),
             (Prefs.GetString("Player_CurrentSkin"), Prefs.GetString("Player_2_CurrentSkin"), Prefs.GetString("Enemy_CurrentSkin")));
-    }
-
-    public override void Dispose()
-    {
-        CatalogueHolderReset.Clear();
-        base.Dispose();
     }
 }

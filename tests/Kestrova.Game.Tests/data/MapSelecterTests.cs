@@ -15,6 +15,7 @@ public class MapSelecterTests : FreshStore
 
     public MapSelecterTests()
     {
+        _runtime.MakeCurrent(); // made before the base's fresh start, which leaves no runtime current
         Rng.Seed(7);
         _runtime.Assets.Register(MapSelecter.AssetPath, () => Catalogue(
             ("Meadow", Meadow, 1, 10),

@@ -30,12 +30,4 @@ public class DevArenaJoystickTests : FreshStore
         Assert.True(player.imgCircle_1!.Enabled);
         Assert.Equal(secondShown, second.imgCircle_1!.Enabled);
     }
-
-    public override void Dispose()
-    {
-        MapController.instance = null;
-        CatalogueHolderReset.Clear();
-        IWeaponCatalogue.Current = null;
-        base.Dispose();
-    }
 }

@@ -51,12 +51,4 @@ public class WeaponScenesTests : FreshStore
         Assert.NotNull(skills.weaponCurrent);
         Assert.Equal(move.Presses, match.GameObject.GetComponent<MoveDirector>()!.Pressed);
     }
-
-    public override void Dispose()
-    {
-        MapController.instance = null;
-        CatalogueHolderReset.Clear();
-        IWeaponCatalogue.Current = null;
-        base.Dispose();
-    }
 }

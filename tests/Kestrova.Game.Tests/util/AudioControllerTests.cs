@@ -16,18 +16,9 @@ public class AudioControllerTests : FreshStore
 
     public AudioControllerTests()
     {
-        AudioController.instance = null;
-        AudioController.isStart = false;
         _runtime.Audio = _backend;
         _runtime.Vibration = _vibration;
         _runtime.Scenes.Register(OtherScene, runtime => runtime.Instantiate(Template()));
-    }
-
-    public override void Dispose()
-    {
-        AudioController.instance = null;
-        AudioController.isStart = false;
-        base.Dispose();
     }
 
     private static GameObject Template()

@@ -17,6 +17,6 @@ public sealed class BackgroundManager : Component
     {
         if (canvas is null) return;
         canvas.RenderMode = CanvasRenderMode.CameraSpace;
-        canvas.WorldCamera = Camera.Main;
+        canvas.WorldCamera = Camera.MainOf(Runtime);
     }
 }

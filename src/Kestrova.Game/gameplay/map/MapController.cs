@@ -48,7 +48,7 @@ public sealed partial class MapController : Component
     protected override void OnCreate()
     {
         Runtime.Time.TimeScale = 1f;
-        if (instance is null || instance.IsDestroyed) instance = this;
+        if (Singleton.IsVacant(instance, Runtime)) instance = this;
         // A match put together by hand (the development arena, tests) authors no fighter and builds nothing.
         if (character is null) return;
         gameStatus = GameStatus.Playing;

@@ -59,7 +59,7 @@ public sealed class ControlTutorial : Component
 
     protected override void OnCreate()
     {
-        if (instance is null || instance.IsDestroyed) instance = this;
+        if (Singleton.IsVacant(instance, Runtime)) instance = this;
     }
 
     protected override void OnDestroy()

@@ -65,7 +65,7 @@ public sealed partial class UIGameplayManager : Component, IMatchCallouts
 
     protected override void OnCreate()
     {
-        if (instance is null || instance.IsDestroyed) instance = this;
+        if (Singleton.IsVacant(instance, Runtime)) instance = this;
         IMatchCallouts.Current = this;
         if (Mode == TypeMode.OnePlayer)
             ActionHelper.LogLevel(VariableSystem.LevelCurrentIngame, LevelDifficulty.Easy, 0, PassLevelStatus.Start, "StartLevel_" + TypeMode.OnePlayer);

@@ -19,6 +19,10 @@ internal sealed class ContactSheet(int columns, int cellWidth, int cellHeight, f
     /// <param name="layers">Sprites back to front.</param>
     public void Add(string name, params Layer[] layers) => _cells.Add((name, layers));
 
+    /// <summary>
+    /// Drawn into a file of its own and then moved over <paramref name="path"/>, so test runs side by
+    /// side (several worktrees share the temp folder) never meet a half-written picture.
+    /// </summary>
     public void WritePng(string path)
     {
         var rows = (_cells.Count + columns - 1) / columns;
@@ -27,8 +31,10 @@ internal sealed class ContactSheet(int columns, int cellWidth, int cellHeight, f
         var canvas = Enumerable.Repeat(Ground, width * height).ToArray();
         for (var i = 0; i < _cells.Count; i++)
             DrawCell(canvas, width, i % columns * cellWidth, i / columns * cellHeight, _cells[i]);
-        using var file = File.Create(path);
-        new ImageWriter().WritePng(ToBytes(canvas), width, height, ColorComponents.RedGreenBlueAlpha, file);
+        var partial = $"{path}.{Guid.NewGuid():N}.part";
+        using (var file = File.Create(partial))
+            new ImageWriter().WritePng(ToBytes(canvas), width, height, ColorComponents.RedGreenBlueAlpha, file);
+        File.Move(partial, path, overwrite: true);
     }
 
     private void DrawCell(Vector4[] canvas, int width, int left, int top, (string Name, Layer[] Layers) cell)

@@ -23,7 +23,6 @@ public class GameplayControllerTests : IDisposable
 
     public void Dispose()
     {
-        GameplayController.instance = null;
         _match.Dispose();
         _arena.Dispose();
     }

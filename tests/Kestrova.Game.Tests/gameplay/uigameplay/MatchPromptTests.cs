@@ -2,17 +2,15 @@ using Kestrova.Gameplay.UIGameplay;
 
 namespace Kestrova.Game.Tests.gameplay.uigameplay;
 
-// The prompt timings are process-wide values: every test that changes them lives in this class.
-public class MatchPromptTests : IDisposable
+// The prompt timings are process-wide values, set after the rig's fresh start and put back after each test.
+public class MatchPromptTests
 {
-    public void Dispose() => MatchPromptValues.Reset();
-
     [Fact]
     public void The_rate_prompt_comes_first_on_its_level_then_every_second_win_until_the_player_rates()
     {
+        using var rig = new MatchScreenRig();
         MatchPromptValues.Rate_levelStartShow = 3;
         MatchPromptValues.Rate_indexShow = 2;
-        using var rig = new MatchScreenRig();
         var rate = rig.Screen.panelRate = rig.Runtime.CreateObject("rate");
         rate.SetActive(false);
         var shownOn = new List<int>();
@@ -34,9 +32,9 @@ public class MatchPromptTests : IDisposable
     [Fact]
     public void The_push_prompt_waits_for_its_level_and_never_opens_over_a_rate_prompt_due_at_the_same_win()
     {
+        using var rig = new MatchScreenRig();
         MatchPromptValues.Push_levelStartShow = 2;
         MatchPromptValues.Push_indexShow = 2;
-        using var rig = new MatchScreenRig();
         var push = rig.Screen.panelPush = rig.Runtime.CreateObject("push");
         var rate = rig.Screen.panelRate = rig.Runtime.CreateObject("rate");
         push.SetActive(false);
@@ -62,9 +60,9 @@ public class MatchPromptTests : IDisposable
     [Fact]
     public void No_push_prompt_for_a_promoted_game_already_installed()
     {
+        using var rig = new MatchScreenRig();
         MatchPromptValues.Push_levelStartShow = 1;
         MatchPromptValues.IsPromotedGameInstalled = () => true;
-        using var rig = new MatchScreenRig();
         var push = rig.Screen.panelPush = rig.Runtime.CreateObject("push");
         push.SetActive(false);
 

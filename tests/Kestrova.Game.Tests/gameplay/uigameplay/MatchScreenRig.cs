@@ -62,11 +62,5 @@ internal sealed class MatchScreenRig : IDisposable
         Runtime.RunFrame(Frame);
     }
 
-    public void Dispose()
-    {
-        UIGameplayManager.instance = null;
-        ControlTutorial.instance = null;
-        IMatchCallouts.Current = null;
-        Arena.Dispose();
-    }
+    public void Dispose() => Arena.Dispose();
 }

@@ -40,7 +40,7 @@ public sealed class BulletMeteorites : Bullets
     protected override void OnCreate()
     {
         base.OnCreate();
-        cam = Camera.Main;
+        cam = Camera.MainOf(Runtime);
     }
 
     protected override void OnStart() => isMove = true;

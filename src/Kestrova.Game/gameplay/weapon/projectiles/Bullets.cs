@@ -71,7 +71,7 @@ public abstract class Bullets : Component, IContactListener
             playerControls = weaponController.playerControls;
             playerProperties = weaponController.playerProperties;
         }
-        cam = Camera.Main;
+        cam = Camera.MainOf(Runtime);
     }
 
     /// <summary>Its end silences the weapon's skill sounds.</summary>
