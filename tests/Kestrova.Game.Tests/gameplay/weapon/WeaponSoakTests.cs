@@ -44,6 +44,7 @@ public class WeaponSoakTests
         PlayerControls[] fighters = [arena.Armed(TypeCharacter.Player, -2.6f), arena.Armed(TypeCharacter.Enemy, 2.6f)];
         var stick = arena.Stick(fighters[0]);
         var random = new Random(17);
+        var ages = new ProjectileAges();
 
         for (var second = 0; second < Seconds; second++)
         {
@@ -53,6 +54,7 @@ public class WeaponSoakTests
             {
                 arena.Steps(1);
                 AssertAllFinite(arena.Runtime, kind, second);
+                ages.Check(arena.Runtime, kind, second);
             }
         }
 
@@ -80,15 +82,42 @@ public class WeaponSoakTests
 
     private static void AssertAllFinite(GameRuntime runtime, NameWeapon kind, int second)
     {
-        foreach (var root in runtime.Roots)
+        foreach (var root in runtime.Roots) AssertFinite(root.Transform, kind, second);
+    }
+
+    private static void AssertFinite(Transform transform, NameWeapon kind, int second)
+    {
+        var p = transform.Position;
+        Assert.True(float.IsFinite(p.X) && float.IsFinite(p.Y) && float.IsFinite(transform.Rotation),
+            $"{transform.GameObject.Name} is not a number with {kind} at second {second}");
+        foreach (var child in transform.Children) AssertFinite(child, kind, second);
+    }
+
+    /// <summary>
+    /// How long each projectile has lived. Every one ends within a few seconds by its own rules
+    /// (leaving the view, its timer, its hit), except the scepter's bubble, which lasts with its weapon.
+    /// </summary>
+    private sealed class ProjectileAges
+    {
+        private const int LongestLifeSteps = 5 * StepsASecond;
+
+        private readonly Dictionary<Bullets, int> _born = [];
+        private readonly List<Bullets> _live = [];
+        private int _step;
+
+        public void Check(GameRuntime runtime, NameWeapon kind, int second)
         {
-            var p = root.Transform.Position;
-            Assert.True(float.IsFinite(p.X) && float.IsFinite(p.Y), $"{root.Name} is not a number with {kind} at second {second}");
-            foreach (var child in root.Transform.Children)
+            _step++;
+            _live.Clear();
+            runtime.FindObjectsOfType(_live);
+            foreach (var projectile in _live)
             {
-                var c = child.Position;
-                Assert.True(float.IsFinite(c.X) && float.IsFinite(c.Y), $"{child.GameObject.Name} is not a number with {kind} at second {second}");
+                if (projectile is ShieldScepter) continue;
+                if (!_born.TryAdd(projectile, _step))
+                    Assert.True(_step - _born[projectile] <= LongestLifeSteps,
+                        $"{projectile.GameObject.Name} outlived its rules with {kind} at second {second}");
             }
+            foreach (var ended in _born.Keys.Where(p => p.IsDestroyed).ToList()) _born.Remove(ended);
         }
     }
 
