@@ -11,6 +11,7 @@ internal sealed class StoreCommands : IDisposable
 {
     private readonly Dictionary<string, Entry?> _known = new(StringComparer.Ordinal);
     private readonly SqliteCommand _read;
+    private bool _disposed;
     private readonly SqliteCommand _write;
     private readonly SqliteCommand _has;
     private readonly SqliteCommand _delete;
@@ -31,6 +32,7 @@ internal sealed class StoreCommands : IDisposable
     /// <summary>The stored value when the key holds one of this kind, else null.</summary>
     public object? Read(string key, ValueKind kind)
     {
+        ObjectDisposedException.ThrowIf(_disposed, this); // as the closed connection would
         ArgumentNullException.ThrowIfNull(key);
         if (!_known.TryGetValue(key, out var entry)) _known[key] = entry = Load(key);
         return entry is { } held && held.Kind == kind ? held.Value : null;
@@ -62,6 +64,7 @@ internal sealed class StoreCommands : IDisposable
 
     public void Dispose()
     {
+        _disposed = true;
         _read.Dispose();
         _write.Dispose();
         _has.Dispose();
