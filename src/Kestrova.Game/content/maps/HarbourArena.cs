@@ -39,7 +39,9 @@ public static class HarbourArena
         kit.Scenery("Sea", ArenaKit.MiddleOrder, SeaWithGlints);
         kit.Scenery("Boats", ArenaKit.NearOrder, Boats);
         kit.Ground("Deck", new Vector2(0f, -5f), new Vector2(51f, 10f), Pier);
-        kit.Platform("Raft", new Vector2(-5f, 1.1f), new Vector2(5.5f, 0.6f), Raft, TypeMove.Horizontal, 5f, 3.5f);
+        // A cargo raft slung high over the deck: fighters fight under it and reach it with a bounce or a
+        // strong jump, and nobody has to climb it to reach the other side.
+        kit.Platform("Raft", new Vector2(-5f, 6.2f), new Vector2(5.5f, 0.6f), Raft, TypeMove.Horizontal, 5f, 3.5f);
         foreach (var side in new[] { -1f, 1f })
         {
             kit.Box(new Vector2(side * 16f, 2.2f), 1.4f);
