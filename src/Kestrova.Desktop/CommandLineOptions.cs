@@ -14,4 +14,5 @@ public sealed record CommandLineOptions
     public int? Seed { get; init; }
     public Point? WindowSize { get; init; }
     public bool FullScreen { get; init; }
+    public bool FrameTimes { get; init; }
 }

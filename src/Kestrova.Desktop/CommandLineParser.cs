@@ -28,6 +28,7 @@ public static class CommandLineParser
                 "--headless" => options with { Headless = Flag(name, inlineValue) },
                 "--fullscreen" => options with { FullScreen = Flag(name, inlineValue) },
                 "--windowed" => options with { FullScreen = !Flag(name, inlineValue) },
+                "--frame-times" => options with { FrameTimes = Flag(name, inlineValue) },
                 "--data-dir" => options with { DataDir = Text(name, Value()) },
                 "--scene" => options with { Scene = Text(name, Value()) },
                 "--screenshot" => options with { ScreenshotPath = Text(name, Value()) },

@@ -60,6 +60,8 @@ internal sealed class Launcher(CommandLineOptions options)
     {
         if (options.ScreenshotPath is not null)
             Log.Info("Headless: there is no window, so --screenshot has nothing to capture.");
+        if (options.FrameTimes)
+            Log.Info("Headless: there is no window, so --frame-times has no draws to time.");
         ConsoleCancelEventHandler quit = (_, args) =>
         {
             args.Cancel = true;
@@ -81,7 +83,7 @@ internal sealed class Launcher(CommandLineOptions options)
 
     private int RunWindow(GameRuntime runtime)
     {
-        var hostOptions = new HostOptions(options.WindowSize ?? HostOptions.DefaultWindowSize, options.FullScreen, options.Frames, options.ScreenshotPath);
+        var hostOptions = new HostOptions(options.WindowSize ?? HostOptions.DefaultWindowSize, options.FullScreen, options.Frames, options.ScreenshotPath, options.FrameTimes);
         WindowHost host;
         try
         {

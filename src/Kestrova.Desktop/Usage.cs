@@ -16,6 +16,8 @@ internal static class Usage
           --size WxH          Window size in pixels (default: 1280x720).
           --fullscreen        Start in full screen; F11 switches between full screen and a window.
           --windowed          Start in a window (the default).
+          --frame-times       Log the average and worst update and draw times of the
+                              window's frames when it closes (the first 60 left out).
 
         """;
 }

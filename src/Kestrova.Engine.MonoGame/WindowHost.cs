@@ -30,6 +30,7 @@ public sealed class WindowHost : Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly ScreenMode _screenMode;
     private readonly DeviceInputPoller _input = new();
+    private readonly FrameTimes? _frameTimes;
     private GamepadRumble? _rumble;
     private WorldRenderer? _world;
     private UIRenderer? _renderer;
@@ -50,6 +51,7 @@ public sealed class WindowHost : Game
             PreferredBackBufferHeight = options.WindowSize.Y,
             SynchronizeWithVerticalRetrace = true,
         };
+        _frameTimes = options.LogFrameTimes ? new FrameTimes() : null;
         _screenMode = new ScreenMode(_graphics, options.WindowSize);
         _screenMode.Prepare(options.FullScreen);
         IsFixedTimeStep = true;
@@ -81,10 +83,25 @@ public sealed class WindowHost : Game
     protected override void Update(GameTime gameTime)
     {
         if (FrameLimitReached) return;
+        _frameTimes?.BeginUpdate();
         _runtime.RunFrame(Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, MaxFrameSeconds));
+        _frameTimes?.EndUpdate();
         _framesRun++;
         if (_runtime.Input.WasKeyPressed(Keys.F11)) _screenMode.Toggle();
         if (_runtime.QuitRequested) Exit();
+    }
+
+    protected override bool BeginDraw()
+    {
+        _frameTimes?.BeginDraw();
+        return base.BeginDraw();
+    }
+
+    protected override void EndDraw()
+    {
+        _frameTimes?.BeginPresent();
+        base.EndDraw();
+        _frameTimes?.EndPresent();
     }
 
     protected override void Draw(GameTime gameTime)
@@ -119,6 +136,7 @@ public sealed class WindowHost : Game
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         SaveScreenshot();
+        if (_frameTimes is not null) Log.Info(_frameTimes.Summary(BackBufferSize.X, BackBufferSize.Y));
         if (!_quitNotified)
         {
             _quitNotified = true;

@@ -16,6 +16,7 @@ public class CommandLineParserTests
         { "--screenshot shot.png --size 1920x1080", new CommandLineOptions { ScreenshotPath = "shot.png", WindowSize = new Point(1920, 1080) } },
         { "--size 800X600 --fullscreen", new CommandLineOptions { WindowSize = new Point(800, 600), FullScreen = true } },
         { "--windowed", new CommandLineOptions() },
+        { "--scene GameplayScene --frames 600 --frame-times", new CommandLineOptions { Scene = "GameplayScene", Frames = 600, FrameTimes = true } },
         { "--data-dir=a=b", new CommandLineOptions { DataDir = "a=b" } },
     };
 
@@ -41,6 +42,7 @@ public class CommandLineParserTests
     [InlineData("--size 1280x720x2", "--size needs WIDTHxHEIGHT")]
     [InlineData("--data-dir=", "--data-dir needs a non-empty value")]
     [InlineData("--headless=yes", "--headless takes no value")]
+    [InlineData("--frame-times=1", "--frame-times takes no value")]
     [InlineData("--frames 5 --frames 6", "--frames is given more than once")]
     [InlineData("--fullscreen --windowed", "cannot be used together")]
     public void Bad_lines_say_what_is_wrong(string line, string expectedMessage)
