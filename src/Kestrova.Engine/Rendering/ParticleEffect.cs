@@ -110,7 +110,7 @@ public sealed class ParticleEffect : Component
     private void Emit(int count, Vector2 from, Vector2 to, float frameSeconds)
     {
         if (count <= 0) return;
-        if (_particles.Length < _live + count) Array.Resize(ref _particles, Math.Max(_live + count, _particles.Length * 2));
+        if (_particles.Length < _live + count) Array.Resize(ref _particles, Capacity(count, frameSeconds));
         var up = Transform.Rotation + 90f;
         for (var i = 0; i < count; i++)
         {
@@ -120,6 +120,13 @@ public sealed class ParticleEffect : Component
             _particles[_live++] = new Particle(Vector2.Lerp(from, to, along), new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed)
                 { Age = (1f - along) * frameSeconds };
         }
+    }
+
+    /// <summary>Room for a lifetime of frames like this one at once, so a trail does not grow its buffer frame by frame.</summary>
+    private int Capacity(int count, float frameSeconds)
+    {
+        var lifetimeOfThese = frameSeconds > 0f ? (int)MathF.Ceiling(count * Lifetime / frameSeconds) + count : 0;
+        return Math.Max(Math.Max(_live + count, _particles.Length * 2), _live + lifetimeOfThese);
     }
 
     /// <summary>The size and colour of a particle at its age.</summary>
