@@ -62,7 +62,8 @@ internal static class MatchThroughputMeasurement
         var seconds = (double)time.Time - gameBefore;
         if (loaded) seconds = FrameSeconds * time.TimeScale; // the new scene's clock restarted
         var tally = loaded ? loads : running;
-        tally.Add(end - start, frameBytes, seconds, stepped ? match.Clock : null, stepped ? PhysicsWorld.Of(match.Runtime).AetherStepBytes : 0);
+        var world = PhysicsWorld.Of(match.Runtime);
+        tally.Add(end - start, frameBytes, seconds, stepped ? match.Clock : null, stepped ? world.AetherStepBytes : 0, stepped ? world.AetherStepTicks : 0);
         return (seconds, stepped);
     }
 
@@ -91,7 +92,8 @@ internal static class MatchThroughputMeasurement
             $"(goal {Goal:F1}: {(ratio >= Goal ? "met" : "missed")})");
         Console.WriteLine($"  a running match's frame                   {running.Microseconds,7:F1} us {running.Bytes,6:F0} bytes; " +
             $"{running.Stepped} of {running.Count} frames step the physics");
-        Console.WriteLine($"    engine physics step (with contacts)     {running.WorldMicroseconds,7:F1} us a step");
+        Console.WriteLine($"    engine physics step (with contacts)     {running.WorldMicroseconds,7:F1} us a step, " +
+            $"{running.AetherMicroseconds:F1} of them in Aether's own step");
         Console.WriteLine($"    game physics hooks before it            {running.HookMicroseconds,7:F1} us a step");
         Console.WriteLine($"    the rest of the frame                   {running.RestMicroseconds,7:F1} us a frame");
         Console.WriteLine($"    our code allocates                      {running.OursBytes,7:F0} bytes a frame (the frame less Aether's own step)");
@@ -122,6 +124,7 @@ internal static class MatchThroughputMeasurement
         private long _aetherBytes;
         private long _worldTicks;
         private long _hookTicks;
+        private long _aetherTicks;
 
         public long Ticks { get; private set; }
         public int Count { get; private set; }
@@ -132,10 +135,11 @@ internal static class MatchThroughputMeasurement
         public double Bytes => Count == 0 ? 0 : (double)_bytes / Count;
         public double OursBytes => Count == 0 ? 0 : (double)(_bytes - _aetherBytes) / Count;
         public double WorldMicroseconds => Stepped == 0 ? 0 : _worldTicks * 1e6 / Stopwatch.Frequency / Stepped;
+        public double AetherMicroseconds => Stepped == 0 ? 0 : _aetherTicks * 1e6 / Stopwatch.Frequency / Stepped;
         public double HookMicroseconds => Stepped == 0 ? 0 : _hookTicks * 1e6 / Stopwatch.Frequency / Stepped;
         public double RestMicroseconds => PerCount(Ticks - _worldTicks - _hookTicks);
 
-        public void Add(long ticks, long bytes, double gameSeconds, StepClock? step, long aetherBytes)
+        public void Add(long ticks, long bytes, double gameSeconds, StepClock? step, long aetherBytes, long aetherTicks)
         {
             Ticks += ticks;
             _bytes += bytes;
@@ -145,6 +149,7 @@ internal static class MatchThroughputMeasurement
             if (step is null) return;
             Stepped++;
             _worldTicks += step.WorldEnd - step.WorldStart;
+            _aetherTicks += aetherTicks;
             _hookTicks += step.WorldStart - step.PhysicsStart;
         }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kestrova.Engine.Core;
 using Microsoft.Xna.Framework;
 using nkast.Aether.Physics2D.Dynamics;
@@ -68,6 +69,9 @@ public sealed class PhysicsWorld : IPhysicsStepper
     /// <summary>What Aether's own part of the last step allocated, for the benchmarks that tell it from ours.</summary>
     internal long AetherStepBytes { get; private set; }
 
+    /// <summary>How long Aether's own part of the last step took, in stopwatch ticks, for the same benchmarks.</summary>
+    internal long AetherStepTicks { get; private set; }
+
     /// <summary>Puts a physics world into the runtime's physics slot, or returns the one already there.</summary>
     public static PhysicsWorld Install(GameRuntime runtime)
     {
@@ -92,7 +96,9 @@ public sealed class PhysicsWorld : IPhysicsStepper
         TakeSceneChanges();
         foreach (var body in _bodies) body.BeginStep(seconds, Gravity);
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        var started = Stopwatch.GetTimestamp();
         _world.Step(seconds, ref _iterations);
+        AetherStepTicks = Stopwatch.GetTimestamp() - started;
         AetherStepBytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         foreach (var body in _bodies) body.EndStep();
         WritePoses();
