@@ -85,6 +85,7 @@ public sealed partial class GameRuntime
         while (_owedPhysicsTime >= step - 1e-9 && steps < GameTime.MaxPhysicsStepsPerFrame)
         {
             Time.InPhysicsStep = true;
+            Time.PhysicsStepCount++;
             try
             {
                 RunPendingStarts();

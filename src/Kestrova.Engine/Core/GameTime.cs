@@ -40,6 +40,9 @@ public sealed class GameTime
 
     public bool InPhysicsStep { get; internal set; }
 
+    /// <summary>Physics steps run so far; contacts delivered after a step carry that step's number.</summary>
+    public long PhysicsStepCount { get; internal set; }
+
     internal double PreciseTime => _time;
     internal double PreciseUnscaledTime => _unscaledTime;
 

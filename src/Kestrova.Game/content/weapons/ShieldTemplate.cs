@@ -14,6 +14,7 @@ internal static class ShieldTemplate
 {
     /// <summary>The first throw's force, the same as every later throw's.</summary>
     public const float ThrowForce = Shields.LaterThrowForce;
+    public const float HeldPush = 1500f;
     public const float FlightMass = 3f;
     public const float FlightGravity = 1f;
     public const float Reload = 1.5f;
@@ -24,6 +25,8 @@ internal static class ShieldTemplate
         var shield = WeaponTemplateBuilder.Build<Shields>(NameWeapon.Shield, look, mass: 0.3f);
         shield.GameObject.AddComponent<FixedJoint2D>();
         shield.forceSkill = ThrowForce;
+        // Its strike already pushes hard; the rim touching the other parts adds only a nudge.
+        shield.forceWeapon = HeldPush;
         shield.mass = FlightMass;
         shield.gravi = FlightGravity;
         shield.timeReloadSkill = Reload;

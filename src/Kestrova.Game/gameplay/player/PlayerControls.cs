@@ -101,13 +101,35 @@ public sealed partial class PlayerControls : Component, IDamage, ICrowdControl
     }
 
     /// <summary>Every knock-back ends here: the control part stops, then takes the push.</summary>
+    /// <summary>
+    /// A knock: the control part stops and is pushed. Knocks within one physics step (a swept weapon
+    /// touching many parts at once) add up, but never to more than the strongest of them: stacked
+    /// they would throw the fighter out of the arena, while opposite knocks still cancel.
+    /// </summary>
     public void TakeForce(float force, Vector2 direction, ForceMode2D forceMode2D)
     {
         var body = ControlBody;
         if (body is null) return;
+        var push = direction * force;
+        var step = Time.PhysicsStepCount;
+        if (step != _knockStep || forceMode2D != _knockMode)
+        {
+            (_knockStep, _knockMode, _knockSum, _knockStrongest, _knockApplied) = (step, forceMode2D, Vector2.Zero, 0f, Vector2.Zero);
+        }
+        body.AddForce(-_knockApplied, forceMode2D);
+        _knockSum += push;
+        _knockStrongest = MathF.Max(_knockStrongest, push.Length());
+        var total = _knockSum.Length();
+        _knockApplied = total > _knockStrongest ? _knockSum * (_knockStrongest / total) : _knockSum;
         body.Velocity = Vector2.Zero;
-        body.AddForce(direction * force, forceMode2D);
+        body.AddForce(_knockApplied, forceMode2D);
     }
+
+    private long _knockStep = -1;
+    private ForceMode2D _knockMode;
+    private Vector2 _knockSum;
+    private float _knockStrongest;
+    private Vector2 _knockApplied;
 
     /// <summary>While set, a skill holds the arms at <paramref name="angle"/> and the stick neither aims nor walks.</summary>
     public void SetAngleIsUseSkill(bool isSetAngle, float angle)
