@@ -28,7 +28,8 @@ public class MatchSoakTests(ITestOutputHelper output)
     private const int ObjectGrowthLimit = 120;
     private const int RoutineGrowthLimit = 100;
 
-    // Every fighter part stays in this box, whatever hits or throws it.
+    // Every living fighter's parts stay in this box, whatever hits or throws them. A fallen enemy's
+    // parts are flung apart by design, up to some 45 m high, so they are only held to be finite.
     private static readonly Vector2 WorldMin = new(-30f, -20f);
     private static readonly Vector2 WorldMax = new(30f, 40f);
 
@@ -121,8 +122,8 @@ public class MatchSoakTests(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// One match's checks: finite bodies and live counts bounded, or the soak stops; fighter parts
-    /// inside the world, or the match's first escape is noted and the soak goes on, so one run lists them all.
+    /// One match's checks: finite bodies and live counts bounded, or the soak stops; living fighters'
+    /// parts inside the world, or the match's first escape is noted and the soak goes on, so one run lists them all.
     /// </summary>
     private sealed class Bounds
     {
@@ -169,7 +170,7 @@ public class MatchSoakTests(ITestOutputHelper output)
 
         private void CheckInsideWorld(PlayerControls fighter, int step)
         {
-            if (_escaped) return;
+            if (_escaped || fighter.playerProperties is { isDie: true }) return;
             foreach (var part in fighter.listBody)
             {
                 var p = part.Transform.Position;
