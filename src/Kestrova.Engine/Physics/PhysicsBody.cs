@@ -53,6 +53,9 @@ internal sealed class PhysicsBody
 
     public float GravityScale => Component?.GravityScale ?? 1f;
 
+    /// <summary>During Aether's step: turned by a move that static colliders must not resist.</summary>
+    public bool TurnsThroughStaticNow => _heldInertia is not null && Component is { TurnsThroughStatic: true };
+
     public void ApplySettings()
     {
         if (Component is null) return;

@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using Kestrova.Engine.Core;
 using Microsoft.Xna.Framework;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
+using AetherContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 
 namespace Kestrova.Engine.Physics;
@@ -46,11 +48,22 @@ public sealed class PhysicsWorld : IPhysicsStepper
         _world = new World(DefaultGravity);
         Ground = _world.CreateBody(Vector2.Zero, 0f, BodyType.Static);
         _contacts = new ContactTracker(runtime);
+        _world.ContactManager.PreSolve += SkipStaticContactsOfTurnedBodies;
         _rays = new RayCaster(_world);
         _boxes = new BoxCaster(_world);
     }
 
     public GameRuntime Runtime { get; }
+
+    private static void SkipStaticContactsOfTurnedBodies(AetherContact contact, ref Manifold oldManifold)
+    {
+        var a = contact.FixtureA.Body;
+        var b = contact.FixtureB.Body;
+        if (TurnsThrough(a, b) || TurnsThrough(b, a)) contact.Enabled = false;
+    }
+
+    private static bool TurnsThrough(Body turned, Body other) =>
+        other.BodyType == BodyType.Static && turned.Tag is PhysicsBody { TurnsThroughStaticNow: true };
 
     public Vector2 Gravity
     {

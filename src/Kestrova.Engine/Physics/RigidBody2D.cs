@@ -64,6 +64,12 @@ public sealed class RigidBody2D : Component
         set { _freezeRotation = value; EnsureBody()?.ApplySettings(); }
     }
 
+    /// <summary>
+    /// In a step in which <see cref="MoveRotation"/> turns it, the body passes through static colliders:
+    /// nothing can stop such a turn, so a static corner in its way would pry whatever it is jointed to.
+    /// </summary>
+    public bool TurnsThroughStatic { get; set; }
+
     /// <summary>Sweeps against other moving bodies too, so a fast body cannot pass through them.</summary>
     public bool ContinuousCollision
     {

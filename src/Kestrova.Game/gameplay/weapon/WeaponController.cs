@@ -68,6 +68,8 @@ public abstract partial class WeaponController : Component, IDamage, IContactLis
         springJointWeapon = GetComponent<SpringJoint2D>();
         fixedJointWeapon = GetComponent<FixedJoint2D>();
         rigidbodyWeapon = GetComponent<RigidBody2D>();
+        // Aimed into a ledge, a held weapon would pry its fighter off the ground; let go, it is not turned and meets the arena.
+        if (rigidbodyWeapon is not null) rigidbodyWeapon.TurnsThroughStatic = true;
         ConnectToHand();
         spriteRenderer = GetComponent<SpriteRenderer>();
         UpdateDamage();
