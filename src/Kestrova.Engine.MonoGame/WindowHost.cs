@@ -75,7 +75,7 @@ public sealed class WindowHost : Game
     {
         _world = new WorldRenderer(GraphicsDevice);
         _renderer = new UIRenderer(GraphicsDevice, _fonts);
-        _frame = new FrameTarget(GraphicsDevice);
+        _frame = new FrameTarget(GraphicsDevice, offScreen: _options.ScreenshotPath is not null);
         _presentBatch = new SpriteBatch(GraphicsDevice);
         _runtime.Audio = AudioDevice.Open();
     }

@@ -32,13 +32,16 @@ public sealed class XDisplay : IDisposable
         _server.Kill();
         _server.WaitForExit();
         _server.Dispose();
+        // A killed server leaves its lock and socket behind, which would keep the display taken.
+        if (Name is not null) RemoveLeftovers(int.Parse(Name.TrimStart(':')));
     }
 
     private static (Process?, string?) StartXvfb(string xvfb)
     {
         for (var number = 90; number < 120; number++)
         {
-            if (File.Exists($"/tmp/.X{number}-lock")) continue;
+            if (IsTaken(number)) continue;
+            RemoveLeftovers(number);
             var server = Process.Start(new ProcessStartInfo(xvfb, $":{number} -screen 0 1920x1080x24 -nolisten tcp")
             {
                 RedirectStandardError = true,
@@ -54,12 +57,31 @@ public sealed class XDisplay : IDisposable
         return (null, null);
     }
 
+    /// <summary>A display is taken while its lock names a running process; a dead one's lock is left over.</summary>
+    private static bool IsTaken(int number)
+    {
+        var lockFile = LockFile(number);
+        if (!File.Exists(lockFile)) return false;
+        if (!int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid)) return true;
+        return Directory.Exists($"/proc/{pid}");
+    }
+
+    private static void RemoveLeftovers(int number)
+    {
+        File.Delete(LockFile(number));
+        File.Delete(SocketFile(number));
+    }
+
+    private static string LockFile(int number) => $"/tmp/.X{number}-lock";
+
+    private static string SocketFile(int number) => $"/tmp/.X11-unix/X{number}";
+
     private static bool WaitForSocket(int number, Process server)
     {
         var deadline = DateTime.UtcNow.AddSeconds(10);
         while (DateTime.UtcNow < deadline && !server.HasExited)
         {
-            if (File.Exists($"/tmp/.X11-unix/X{number}")) return true;
+            if (File.Exists(SocketFile(number))) return true;
             Thread.Sleep(50);
         }
         return false;

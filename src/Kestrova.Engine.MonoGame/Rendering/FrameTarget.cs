@@ -4,10 +4,11 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Kestrova.Engine.MonoGame.Rendering;
 
 /// <summary>
-/// The off-screen picture each frame is drawn into, sized to the back buffer. It is copied to the
-/// screen to present it and is what a screenshot saves: some drivers read the back buffer as zeros.
+/// Where each frame is drawn. To be saved as a screenshot, into an off-screen picture the size of
+/// the back buffer, copied to the screen to present it (some drivers read the back buffer as
+/// zeros); otherwise straight into the back buffer, which saves that copy every frame.
 /// </summary>
-internal sealed class FrameTarget(GraphicsDevice device) : IDisposable
+internal sealed class FrameTarget(GraphicsDevice device, bool offScreen) : IDisposable
 {
     private RenderTarget2D? _target;
 
@@ -17,6 +18,7 @@ internal sealed class FrameTarget(GraphicsDevice device) : IDisposable
 
     public void Begin()
     {
+        if (!offScreen) return;
         var size = Size;
         if (_target is null || _target.Width != size.X || _target.Height != size.Y)
         {
@@ -29,16 +31,17 @@ internal sealed class FrameTarget(GraphicsDevice device) : IDisposable
 
     public void Present(SpriteBatch batch)
     {
+        HasFrame = true;
+        if (!offScreen) return;
         device.SetRenderTarget(null);
         batch.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp);
         batch.Draw(_target, Vector2.Zero, Color.White);
         batch.End();
-        HasFrame = true;
     }
 
     public void SavePng(string path)
     {
-        if (_target is null || !HasFrame) throw new InvalidOperationException("No frame has been drawn yet.");
+        if (_target is null || !HasFrame) throw new InvalidOperationException("No frame has been drawn off screen yet.");
         using var file = File.Create(path);
         _target.SaveAsPng(file, _target.Width, _target.Height);
     }
