@@ -14,7 +14,7 @@ public class ArenaPlayTests
     public static TheoryData<int> FirstLevelOfEachArena()
     {
         var levels = new TheoryData<int> { 1 };
-        using var probe = new Match(level: 2);
+        using var catalogue = new Arena();
         foreach (var map in MapSelecter.GetListMapInfor())
             if (map.levelShowMapFrom > 1) levels.Add(map.levelShowMapFrom);
         return levels;
