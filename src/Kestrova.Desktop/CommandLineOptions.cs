@@ -15,4 +15,5 @@ public sealed record CommandLineOptions
     public Point? WindowSize { get; init; }
     public bool FullScreen { get; init; }
     public bool FrameTimes { get; init; }
+    public int? BreakSeconds { get; init; }
 }

@@ -35,6 +35,7 @@ public static class CommandLineParser
                 "--frames" => options with { Frames = Number(name, Value(), min: 1) },
                 "--seed" => options with { Seed = Number(name, Value(), min: int.MinValue) },
                 "--size" => options with { WindowSize = Size(Value()) },
+                "--break-seconds" => options with { BreakSeconds = Number(name, Value(), min: 0) },
                 _ => throw new UsageException(name.StartsWith('-') ? $"Unknown option {name}." : $"Unexpected argument \"{name}\"."),
             };
         }
@@ -63,7 +64,12 @@ public static class CommandLineParser
     {
         if (int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) && number >= min)
             return number;
-        var expected = min == 1 ? "a whole number of at least 1" : "a whole number";
+        var expected = min switch
+        {
+            1 => "a whole number of at least 1",
+            0 => "a whole number of at least 0",
+            _ => "a whole number",
+        };
         throw new UsageException($"{name} needs {expected}, not \"{value}\".");
     }
 

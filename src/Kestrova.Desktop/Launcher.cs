@@ -44,6 +44,7 @@ internal sealed class Launcher(CommandLineOptions options)
         }
         using var store = KeyValueStore.Open(Path.Combine(dataFolder, StoreFileName));
         Prefs.Store = store;
+        ConfigureBreaks();
         runtime.Scenes.Load(scene);
         try
         {
@@ -54,6 +55,14 @@ internal sealed class Launcher(CommandLineOptions options)
             Log.Error($"Kestrova stopped on an error: {error}");
             return ExitCodes.Failure;
         }
+    }
+
+    // A break with no window to show it in is watched to its end at once.
+    private void ConfigureBreaks()
+    {
+        if (IAdNetwork.Current is not DesktopBreakNetwork network) return;
+        if (options.BreakSeconds is { } seconds) network.Settings = network.Settings with { Seconds = seconds };
+        if (options.Headless) network.AnswerPolicy = static _ => AdOutcome.Earned;
     }
 
     private int RunHeadless(GameRuntime runtime)

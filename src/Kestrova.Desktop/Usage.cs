@@ -18,6 +18,8 @@ internal static class Usage
           --windowed          Start in a window (the default).
           --frame-times       Log the average and worst update and draw times of the
                               window's frames when it closes (the first 60 left out).
+          --break-seconds N   Seconds a rewarded break counts down before its reward
+                              (default: 5). Headless runs answer every break at once.
 
         """;
 }

@@ -18,6 +18,7 @@ public class CommandLineParserTests
         { "--windowed", new CommandLineOptions() },
         { "--scene GameplayScene --frames 600 --frame-times", new CommandLineOptions { Scene = "GameplayScene", Frames = 600, FrameTimes = true } },
         { "--data-dir=a=b", new CommandLineOptions { DataDir = "a=b" } },
+        { "--break-seconds 0", new CommandLineOptions { BreakSeconds = 0 } },
     };
 
     [Theory]
@@ -36,6 +37,7 @@ public class CommandLineParserTests
     [InlineData("--frames ten", "not \"ten\"")]
     [InlineData("--frames 99999999999", "not \"99999999999\"")]
     [InlineData("--seed 1.5", "--seed needs a whole number")]
+    [InlineData("--break-seconds -1", "--break-seconds needs a whole number of at least 0")]
     [InlineData("--size 1280", "--size needs WIDTHxHEIGHT")]
     [InlineData("--size 1280x-720", "--size needs WIDTHxHEIGHT")]
     [InlineData("--size 100x100", "from 160 to 16384")]

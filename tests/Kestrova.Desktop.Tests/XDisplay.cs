@@ -66,10 +66,11 @@ public sealed class XDisplay : IDisposable
         return Directory.Exists($"/proc/{pid}");
     }
 
+    // On a machine where no X server has run yet the socket folder itself is missing.
     private static void RemoveLeftovers(int number)
     {
-        File.Delete(LockFile(number));
-        File.Delete(SocketFile(number));
+        foreach (var path in (string[])[LockFile(number), SocketFile(number)])
+            if (File.Exists(path)) File.Delete(path);
     }
 
     private static string LockFile(int number) => $"/tmp/.X{number}-lock";

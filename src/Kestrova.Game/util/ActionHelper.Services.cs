@@ -1,18 +1,26 @@
 using Kestrova.Engine.Core;
 
-// The single entry points for advertisements and logs. Until the service layer exists they only
-// write a console line, and no rewarded ad is ever watched to its end.
+// The single entry points for advertisements and logs. Until the service layer exists the logs only
+// write a console line; rewarded ads go straight to the ad network.
 public static partial class ActionHelper
 {
     /// <summary>Asks whether an interstitial is due at this placement, and shows it if so.</summary>
     public static void CheckShowInter(string where, int level) =>
         Log.Info($"Interstitial check at \"{where}\" on level {level}: no ad service.");
 
-    /// <summary>Shows a rewarded ad; <paramref name="callBack"/> hears whether the reward was earned.</summary>
+    /// <summary>
+    /// Shows a rewarded ad; <paramref name="callBack"/> hears whether the reward was earned. With no ad
+    /// ready it hears false at once, so a screen waiting on the answer never stays frozen.
+    /// </summary>
     public static void ShowRewardAds(string where, int level, Action<bool>? callBack)
     {
-        Log.Info($"Rewarded ad at \"{where}\" on level {level}: no ad service, no reward.");
-        callBack?.Invoke(false);
+        var network = IAdNetwork.Current;
+        if (!network.IsReady(AdKind.Rewarded)) network.Load(AdKind.Rewarded);
+        network.ShowRewarded(outcome =>
+        {
+            Log.Info($"Rewarded ad at \"{where}\" on level {level}: {outcome}.");
+            callBack?.Invoke(outcome == AdOutcome.Earned);
+        });
     }
 
     public static void LogFirstOpen() => Log.Info("Log first open.");

@@ -24,6 +24,8 @@ public sealed class MatchScreenKeys : Component
         if (UIGameplayManager.instance is not { } screen) return;
         var containerOpen = screen.panelGeneral is { ActiveInHierarchy: true };
         _containerOpenFor = containerOpen ? _containerOpenFor + Time.UnscaledDeltaTime : 0f;
+        // A break or an open panel over the match takes the keys first.
+        if (BreakCard.HoldsKeys(Runtime) || PanelBase.Topmost(Runtime) is not null) return;
         var input = Runtime.Input;
         if (UIKeys.BackPressed(input)) Back(screen, containerOpen);
         else if (UIKeys.ConfirmPressed(input)) Confirm(screen, containerOpen);

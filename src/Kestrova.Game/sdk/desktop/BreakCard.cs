@@ -1,0 +1,93 @@
+using System.Globalization;
+using Kestrova.Engine.Core;
+using Kestrova.Engine.Input;
+using Kestrova.Engine.UI;
+
+/// <summary>
+/// The rewarded break on the screen: a card over everything with the house message, a countdown and a
+/// close button. Game time stops while it shows and comes back as it was. Closed before the countdown
+/// ends it earns nothing; once it has ended, collecting or closing earns. Esc or a pad's B closes it,
+/// Enter or a pad's A collects once it can. It takes the keys from every screen beneath it, in the
+/// frame it closes too.
+/// </summary>
+public sealed class BreakCard : Component
+{
+    public UIText? txtCountdown;
+    public UIImage? imgProgress;
+    public Button? btnClose;
+    public Button? btnCollect;
+
+    private BreakSettings _settings = new();
+    private Action<AdOutcome>? _completed;
+    private float _remaining;
+    private float _timeScaleBefore = 1f;
+
+    private static (GameRuntime? Runtime, int Frame) _keysTakenUntil;
+
+    /// <summary>Whether a break card is open in this runtime, or closed during this frame.</summary>
+    public static bool HoldsKeys(GameRuntime runtime) =>
+        _keysTakenUntil.Runtime == runtime && _keysTakenUntil.Frame >= runtime.Time.FrameCount;
+
+    /// <summary>Seconds left before the reward can be collected.</summary>
+    public float Remaining => _remaining;
+
+    public bool CanCollect => _remaining <= 0f;
+
+    public static BreakCard Open(GameRuntime runtime, BreakSettings settings, Action<AdOutcome> completed)
+    {
+        var card = BreakCardLayout.Build(runtime, settings.Message);
+        card._settings = settings;
+        card._completed = completed;
+        card._remaining = Math.Max(0f, settings.Seconds);
+        card._timeScaleBefore = runtime.Time.TimeScale;
+        runtime.Time.TimeScale = 0f;
+        card.Refresh();
+        _keysTakenUntil = (runtime, int.MaxValue);
+        return card;
+    }
+
+    /// <summary>The close button: earns only when the countdown has ended.</summary>
+    public void OnClickClose() => Finish(CanCollect ? AdOutcome.Earned : AdOutcome.ClosedEarly);
+
+    public void OnClickCollect()
+    {
+        if (CanCollect) Finish(AdOutcome.Earned);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_completed is null) return;
+        _remaining = Math.Max(0f, _remaining - Time.UnscaledDeltaTime);
+        Refresh();
+        var input = Runtime.Input;
+        if (UIKeys.BackPressed(input)) btnClose?.Click();
+        else if (UIKeys.ConfirmPressed(input)) btnCollect?.Click();
+    }
+
+    protected override void OnDestroy()
+    {
+        // A break torn down with its runtime still answers, so no caller waits for ever.
+        if (_completed is not null) Finish(AdOutcome.ClosedEarly);
+    }
+
+    private void Refresh()
+    {
+        if (txtCountdown is not null)
+            txtCountdown.Text = CanCollect
+                ? "REWARD READY"
+                : string.Create(CultureInfo.InvariantCulture, $"REWARD IN {(int)MathF.Ceiling(_remaining)}");
+        if (imgProgress is not null)
+            imgProgress.FillAmount = _settings.Seconds > 0f ? 1f - _remaining / _settings.Seconds : 1f;
+        btnCollect?.GameObject.SetActive(CanCollect);
+    }
+
+    private void Finish(AdOutcome outcome)
+    {
+        if (_completed is not { } completed) return;
+        _completed = null;
+        _keysTakenUntil = (Runtime, Time.FrameCount);
+        Time.TimeScale = _timeScaleBefore;
+        if (!GameObject.IsDestroyed) Runtime.Destroy(GameObject);
+        completed(outcome);
+    }
+}

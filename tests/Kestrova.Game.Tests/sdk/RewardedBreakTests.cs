@@ -1,0 +1,90 @@
+using Kestrova.Engine.Core;
+using Kestrova.Game.Tests.gameplay.uigameplay;
+using Microsoft.Xna.Framework.Input;
+
+namespace Kestrova.Game.Tests.sdk;
+
+public class RewardedBreakTests
+{
+    private static DesktopBreakNetwork Network => (DesktopBreakNetwork)IAdNetwork.Current;
+
+    private static BreakCard Card(GameRuntime runtime) => runtime.FindObjectOfType<BreakCard>()!;
+
+    [Theory]
+    [InlineData(4.5f, false)]
+    [InlineData(5.1f, true)]
+    public void A_break_earns_only_when_closed_after_its_countdown(float watchedSeconds, bool earned)
+    {
+        using var rig = new MatchScreenRig();
+        bool? answer = null;
+        ActionHelper.ShowRewardAds("Rw_Revival_Lose", 1, ok => answer = ok);
+        rig.Seconds(watchedSeconds);
+        Assert.Null(answer);
+        Card(rig.Runtime).btnClose!.Click();
+        Assert.Equal(earned, answer);
+    }
+
+    [Fact]
+    public void Game_time_stops_while_the_card_shows_and_comes_back_as_it_was()
+    {
+        using var rig = new MatchScreenRig();
+        rig.Runtime.Time.TimeScale = 0.5f;
+        var earned = false;
+        ActionHelper.ShowRewardAds("Rw_Coin_InLose", 1, ok => earned = ok);
+        Assert.Equal(0f, rig.Runtime.Time.TimeScale);
+        rig.Seconds(BreakSettings.DefaultSeconds + 0.1f);
+        Assert.True(Card(rig.Runtime).CanCollect);
+        Card(rig.Runtime).btnCollect!.Click();
+        Assert.True(earned);
+        Assert.Equal(0.5f, rig.Runtime.Time.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Keys_and_pad_close_early_for_nothing_and_collect_once_the_countdown_ends(bool pad)
+    {
+        using var rig = new MatchScreenRig();
+        void Confirm() { if (pad) rig.PressPad(Buttons.A); else rig.Press(Keys.Enter); }
+        void Back() { if (pad) rig.PressPad(Buttons.B); else rig.Press(Keys.Escape); }
+        var answers = new List<bool>();
+
+        ActionHelper.ShowRewardAds("Rw_Coin_InLose", 1, answers.Add);
+        Confirm();
+        Assert.Empty(answers);
+        Back();
+        Assert.Equal([false], answers);
+
+        ActionHelper.ShowRewardAds("Rw_Coin_InLose", 1, answers.Add);
+        rig.Seconds(BreakSettings.DefaultSeconds + 0.1f);
+        Confirm();
+        Assert.Equal([false, true], answers);
+        // Neither the Esc that closed the first break nor anything since reached the match beneath.
+        Assert.False(rig.Screen.isPause);
+    }
+
+    [Theory]
+    [InlineData(AdOutcome.Earned, true)]
+    [InlineData(AdOutcome.ClosedEarly, false)]
+    [InlineData(AdOutcome.NotReady, false)]
+    public void An_answer_policy_answers_at_once_without_a_card(AdOutcome outcome, bool earned)
+    {
+        using var rig = new MatchScreenRig();
+        Network.AnswerPolicy = _ => outcome;
+        bool? answer = null;
+        ActionHelper.ShowRewardAds("Rw_Coin_X2_x5_InWin", 2, ok => answer = ok);
+        Assert.Equal(earned, answer);
+        Assert.Null(rig.Runtime.FindObjectOfType<BreakCard>());
+        Assert.Equal(1f, rig.Runtime.Time.TimeScale);
+    }
+
+    [Fact]
+    public void A_second_request_while_a_break_shows_is_told_no_ad_is_ready()
+    {
+        using var rig = new MatchScreenRig();
+        ActionHelper.ShowRewardAds("Rw_Coin_InLose", 1, _ => { });
+        bool? second = null;
+        ActionHelper.ShowRewardAds("Rw_Revival_Lose", 1, ok => second = ok);
+        Assert.False(second);
+    }
+}
