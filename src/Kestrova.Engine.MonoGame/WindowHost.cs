@@ -67,6 +67,7 @@ public sealed class WindowHost : Game
     {
         base.Initialize();
         Window.ClientSizeChanged += (_, _) => _screenMode.FollowWindow(Window.ClientBounds);
+        Window.TextInput += (_, typed) => _input.Typed(typed.Character);
         _rumble = GamepadRumble.Install(_runtime);
         _runtime.Reachability = new SystemReachability();
     }

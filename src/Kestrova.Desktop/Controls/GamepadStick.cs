@@ -7,14 +7,28 @@ namespace Kestrova.Desktop.Controls;
 
 /// <summary>
 /// A pad's left stick (or its direction pad) as the joystick: held past the dead zone, lifted back
-/// inside it; the A button fires the skill.
+/// inside it; the A button fires the skill. A push already held when the stick appeared takes it only
+/// once the pad has been back at rest.
 /// </summary>
 internal sealed class GamepadStick(int pad) : IStickDevice
 {
     /// <summary>The share of the stick's reach that counts as resting, measured round the middle.</summary>
     public const float DeadZone = 0.25f;
 
-    public bool Takes(InputTracker input, VirtualJoystick stick) => Holds(input);
+    private bool _observed;
+    private bool _heldFromBefore;
+
+    public void Observe(InputTracker input)
+    {
+        if (!_observed)
+        {
+            _observed = true;
+            _heldFromBefore = Holds(input) && Direction(input.Previous.Gamepad(pad)) is not null;
+        }
+        if (!Holds(input)) _heldFromBefore = false;
+    }
+
+    public bool Takes(InputTracker input, VirtualJoystick stick) => !_heldFromBefore && Holds(input);
 
     public bool Holds(InputTracker input) => Direction(input.Current.Gamepad(pad)) is not null;
 

@@ -5,10 +5,30 @@ using Microsoft.Xna.Framework.Input;
 
 namespace Kestrova.Desktop.Controls;
 
-/// <summary>Direction keys as a held stick pushed all the way (diagonals too); letting go of them all lifts it.</summary>
+/// <summary>
+/// Direction keys as a held stick pushed all the way (diagonals too); letting go of them all lifts it.
+/// Keys already held when the stick appeared take it only once let go and pressed again.
+/// </summary>
 internal sealed class KeyboardStick(KeyboardLayout layout) : IStickDevice
 {
-    public bool Takes(InputTracker input, VirtualJoystick stick) => Holds(input);
+    private readonly List<Keys> _heldFromBefore = [];
+    private bool _observed;
+
+    public void Observe(InputTracker input)
+    {
+        if (!_observed)
+        {
+            _observed = true;
+            foreach (var keys in (Keys[][])[layout.Up, layout.Down, layout.Left, layout.Right])
+                foreach (var key in keys)
+                    if (input.IsKeyDown(key) && input.Previous.Keyboard.IsDown(key)) _heldFromBefore.Add(key);
+        }
+        for (var i = _heldFromBefore.Count - 1; i >= 0; i--)
+            if (!input.IsKeyDown(_heldFromBefore[i])) _heldFromBefore.RemoveAt(i);
+    }
+
+    public bool Takes(InputTracker input, VirtualJoystick stick) =>
+        AnyFreshDown(input, layout.Up) || AnyFreshDown(input, layout.Down) || AnyFreshDown(input, layout.Left) || AnyFreshDown(input, layout.Right);
 
     public bool Holds(InputTracker input) =>
         AnyDown(input, layout.Up) || AnyDown(input, layout.Down) || AnyDown(input, layout.Left) || AnyDown(input, layout.Right);
@@ -33,6 +53,13 @@ internal sealed class KeyboardStick(KeyboardLayout layout) : IStickDevice
 
     private static float Axis(InputTracker input, Keys[] positive, Keys[] negative) =>
         (AnyDown(input, positive) ? 1f : 0f) - (AnyDown(input, negative) ? 1f : 0f);
+
+    private bool AnyFreshDown(InputTracker input, Keys[] keys)
+    {
+        foreach (var key in keys)
+            if (input.IsKeyDown(key) && !_heldFromBefore.Contains(key)) return true;
+        return false;
+    }
 
     private static bool AnyDown(InputTracker input, Keys[] keys)
     {

@@ -7,14 +7,17 @@ namespace Kestrova.Desktop.Controls;
 
 /// <summary>
 /// The left mouse button as a finger: pressed on the stick's half of the window, dragged, lifted. A
-/// press on a button of the interface is the button's, not a finger's.
+/// press the interface takes (on a control, or anywhere while a pop-up is open) is not a finger's.
 /// </summary>
 internal sealed class MouseFinger(GameRuntime runtime) : IStickDevice
 {
+    // A finger takes the stick only on a press, never from a button already held.
+    public void Observe(InputTracker input) { }
+
     public bool Takes(InputTracker input, VirtualJoystick stick) =>
         input.WasMousePressed(MouseButtons.Left)
         && stick.IsOnSide(input.Current.Mouse.Position)
-        && !UIPointer.IsOverButton(runtime, input.Current.Mouse.Position);
+        && !UIPointer.TakesPress(runtime, input.Current.Mouse.Position);
 
     public bool Holds(InputTracker input) => input.IsMouseDown(MouseButtons.Left);
 

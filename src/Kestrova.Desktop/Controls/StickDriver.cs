@@ -6,7 +6,8 @@ namespace Kestrova.Desktop.Controls;
 /// <summary>
 /// Drives one virtual joystick from its player's devices. The first device to take a free stick
 /// holds it, and the others are ignored until it lets go; a skill button taps only a free stick or
-/// one its own device holds.
+/// one its own device holds. A driver starts when its stick appears, so a key, button or push still
+/// held from the screen before does not take the stick: only a press made while it is shown does.
 /// </summary>
 internal sealed class StickDriver(VirtualJoystick stick, IReadOnlyList<IStickDevice> devices)
 {
@@ -16,6 +17,7 @@ internal sealed class StickDriver(VirtualJoystick stick, IReadOnlyList<IStickDev
 
     public void Drive(InputTracker input)
     {
+        foreach (var device in devices) device.Observe(input);
         if (_holder is null) TakeIfWanted(input);
         if (_holder is not null) FollowHolder(input);
         foreach (var device in devices)

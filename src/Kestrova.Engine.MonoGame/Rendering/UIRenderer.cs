@@ -10,10 +10,13 @@ namespace Kestrova.Engine.MonoGame.Rendering;
 /// Draws every active canvas through one sprite batch: camera-space backdrops of the drawing camera
 /// before the world, then, after it, world-space canvases through the main camera and screen-space
 /// ones on top (<see cref="CanvasDrawOrder"/>). The interface is y up; the screen is y down, so
-/// positions and rotations are flipped here.
+/// positions and rotations are flipped here. Items under a clip are drawn through the device's
+/// scissor rectangle, the batch starting again wherever the clip changes.
 /// </summary>
 internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDisposable
 {
+    private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
     private readonly SpriteBatch _batch = new(device);
     private readonly TextureCache _textures = new(device);
     private readonly FontLibrary _fonts = new(fonts);
@@ -38,14 +41,40 @@ internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDispos
 
     private void DrawCanvases(Point screen)
     {
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        UIRect? clip = null;
+        Begin(clip, screen);
         foreach (var canvas in _canvases)
         {
             _items.Clear();
             canvas.Layout(screen, _items);
-            foreach (var item in _items) DrawItem(item, screen);
+            foreach (var item in _items)
+            {
+                if (item.Clip != clip)
+                {
+                    _batch.End();
+                    clip = item.Clip;
+                    Begin(clip, screen);
+                }
+                if (clip is not { } shown || shown.Size is { X: > 0f, Y: > 0f }) DrawItem(item, screen);
+            }
         }
         _batch.End();
+    }
+
+    private void Begin(UIRect? clip, Point screen)
+    {
+        if (clip is { } area) device.ScissorRectangle = ScissorOf(area, screen);
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, clip is null ? RasterizerState.CullNone : Clipped);
+    }
+
+    /// <summary>A y-up clip in pixels as the device's y-down scissor rectangle, inside the screen.</summary>
+    private static Rectangle ScissorOf(UIRect clip, Point screen)
+    {
+        var left = Math.Clamp((int)MathF.Round(clip.Min.X), 0, screen.X);
+        var right = Math.Clamp((int)MathF.Round(clip.Max.X), 0, screen.X);
+        var top = Math.Clamp(screen.Y - (int)MathF.Round(clip.Max.Y), 0, screen.Y);
+        var bottom = Math.Clamp(screen.Y - (int)MathF.Round(clip.Min.Y), 0, screen.Y);
+        return new Rectangle(left, top, right - left, bottom - top);
     }
 
     public void Dispose()
@@ -75,8 +104,26 @@ internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDispos
         {
             case UIImage image: DrawImage(image, item, size, position, rotation, color); break;
             case UIText text: DrawText(text, item, size, position, rotation, color); break;
+            case FocusFrame frame: DrawFrame(frame, item, size, position, color); break;
         }
     }
+
+    /// <summary>Four bars round the rectangle, <see cref="FocusFrame.Outset"/> out from it; focused controls are never turned.</summary>
+    private void DrawFrame(FocusFrame frame, in UIDrawItem item, Vector2 size, Vector2 position, Color color)
+    {
+        var scale = new Vector2(MathF.Abs(item.Scale.X), MathF.Abs(item.Scale.Y));
+        var outset = frame.Outset * scale;
+        var thickness = Vector2.Max(Vector2.One, frame.Thickness * scale);
+        var topLeft = position - new Vector2(item.Pivot.X * size.X, (1f - item.Pivot.Y) * size.Y) - outset;
+        var outer = new Vector2(MathF.Abs(size.X), MathF.Abs(size.Y)) + outset * 2f;
+        Bar(topLeft, new Vector2(outer.X, thickness.Y), color);
+        Bar(topLeft + new Vector2(0f, outer.Y - thickness.Y), new Vector2(outer.X, thickness.Y), color);
+        Bar(topLeft + new Vector2(0f, thickness.Y), new Vector2(thickness.X, outer.Y - 2f * thickness.Y), color);
+        Bar(topLeft + new Vector2(outer.X - thickness.X, thickness.Y), new Vector2(thickness.X, outer.Y - 2f * thickness.Y), color);
+    }
+
+    private void Bar(Vector2 topLeft, Vector2 size, Color color) =>
+        _batch.Draw(_textures.White, topLeft, null, color, 0f, Vector2.Zero, size, SpriteEffects.None, 0f);
 
     private void DrawImage(UIImage image, in UIDrawItem item, Vector2 size, Vector2 position, float rotation, Color color)
     {

@@ -3,7 +3,12 @@ using System.Collections.Immutable;
 namespace Kestrova.Engine.Input;
 
 /// <summary>Everything the devices reported for one frame.</summary>
-public sealed record InputState(KeySet Keyboard, MouseInput Mouse, ImmutableArray<GamepadInput> Gamepads)
+/// <param name="Text">
+/// The characters typed since the last frame, from the window's text events (so the keyboard layout,
+/// shift and dead keys are the system's), printable characters only. Editing keys such as Backspace
+/// are read as keys.
+/// </param>
+public sealed record InputState(KeySet Keyboard, MouseInput Mouse, ImmutableArray<GamepadInput> Gamepads, string Text = "")
 {
     public static InputState Empty { get; } = new(KeySet.None, default, []);
 

@@ -33,6 +33,22 @@ public sealed class RectLayout : Component
     /// </summary>
     public long LayoutOrder { get; private set; }
 
+    /// <summary>
+    /// Where the last layout put the rectangle on the screen: pixels, y up, the axis-aligned bounds
+    /// of the placed rectangle.
+    /// </summary>
+    public UIRect ScreenRect { get; internal set; }
+
+    /// <summary>
+    /// The part of the screen (pixels, y up) the object can be seen and pointed at in, when a
+    /// <see cref="UIClip"/> above it limits that at the last layout; null when nothing does.
+    /// </summary>
+    public UIRect? Clip { get; internal set; }
+
+    /// <summary>Whether a screen point (pixels, y up) lies in the rectangle and its clip at the last layout.</summary>
+    public bool ScreenContains(Vector2 screenPoint) =>
+        LayoutOrder > 0 && ScreenRect.Contains(screenPoint) && (Clip is not { } clip || clip.Contains(screenPoint));
+
     private static long _layoutCount;
 
     /// <summary>Anchors at a point of the parent: the same fraction for both anchors and the pivot.</summary>

@@ -10,7 +10,8 @@ namespace Kestrova.Engine.UI;
 /// <param name="Pivot">The pivot as a fraction of the rectangle.</param>
 /// <param name="Scale">Screen pixels per interface unit on each axis.</param>
 /// <param name="Rotation">Degrees, counter-clockwise about the pivot.</param>
-public readonly record struct UIDrawItem(UIGraphic Graphic, Vector2 Position, Vector2 Size, Vector2 Pivot, Vector2 Scale, float Rotation)
+/// <param name="Clip">The screen area (pixels, y up) outside which nothing of it is drawn; null for the whole screen.</param>
+public readonly record struct UIDrawItem(UIGraphic Graphic, Vector2 Position, Vector2 Size, Vector2 Pivot, Vector2 Scale, float Rotation, UIRect? Clip = null)
 {
     /// <summary>The rectangle's size in screen pixels.</summary>
     public Vector2 PixelSize => Size * Scale;

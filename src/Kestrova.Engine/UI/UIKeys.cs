@@ -12,11 +12,12 @@ public static class UIKeys
     private const int Pads = 4;
 
     public static bool BackPressed(InputTracker input) =>
-        input.WasKeyPressed(Keys.Escape) || AnyPad(input, Buttons.Start) || AnyPad(input, Buttons.Back) || AnyPad(input, Buttons.B);
+        input.WasKeyPressed(Keys.Escape) || AnyPadPressed(input, Buttons.Start) || AnyPadPressed(input, Buttons.Back) || AnyPadPressed(input, Buttons.B);
 
-    public static bool ConfirmPressed(InputTracker input) => input.WasKeyPressed(Keys.Enter) || AnyPad(input, Buttons.A);
+    public static bool ConfirmPressed(InputTracker input) => input.WasKeyPressed(Keys.Enter) || AnyPadPressed(input, Buttons.A);
 
-    private static bool AnyPad(InputTracker input, Buttons button)
+    /// <summary>Whether the button went down this frame on any of the four pads.</summary>
+    public static bool AnyPadPressed(InputTracker input, Buttons button)
     {
         for (var pad = 0; pad < Pads; pad++)
             if (input.WasButtonPressed(pad, button)) return true;
