@@ -16,6 +16,7 @@ namespace Kestrova.Engine.UI;
 public sealed class FocusScope : Component
 {
     private readonly List<Selectable> _controls = [];
+    private float _openFor;
 
     /// <summary>
     /// Whether the panel holds the pointer too while it is on top: controls outside it cannot be
@@ -23,6 +24,12 @@ public sealed class FocusScope : Component
     /// not modal.
     /// </summary>
     public bool Modal { get; set; } = true;
+
+    /// <summary>
+    /// Real seconds the panel ignores the keys after it opens: a pop-up over a fight, where Enter is
+    /// also a skill key, must not be pressed unseen. 0 by default.
+    /// </summary>
+    public float KeyDelay { get; set; }
 
     /// <summary>Where the focus starts when the panel opens; by default the first control in reading order.</summary>
     public Selectable? DefaultFocus { get; set; }
@@ -94,13 +101,18 @@ public sealed class FocusScope : Component
 
     protected override void OnCreate() => Frame = GetComponent<FocusFrame>() ?? AddFrame();
 
-    protected override void OnEnable() => Runtime.Focus.Push(this);
+    protected override void OnEnable()
+    {
+        _openFor = 0f;
+        Runtime.Focus.Push(this);
+    }
 
     protected override void OnDisable() => Runtime.Focus.Remove(this);
 
     protected override void OnUpdate()
     {
-        if (!IsTop) return;
+        _openFor += Time.UnscaledDeltaTime;
+        if (!IsTop || _openFor <= KeyDelay) return;
         Navigate(Runtime.Focus.ReadFor(this, Runtime.Input, Time));
     }
 

@@ -78,6 +78,23 @@ public class ModalStackTests
     }
 
     [Fact]
+    public void A_popup_with_a_key_delay_takes_no_key_until_the_delay_has_passed()
+    {
+        var (screen, _, popup) = PanelAndPopup();
+        var presses = 0;
+        UIScreen.Button(popup.GameObject, "ok", Left).Clicked += () => presses++;
+        popup.KeyDelay = 0.1f;
+        popup.GameObject.SetActive(true);
+
+        screen.Idle(2);
+        screen.Tap(Keys.Enter);   // 60 ms after opening
+        Assert.Equal(0, presses);
+        screen.Idle(3);
+        screen.Tap(Keys.Enter);
+        Assert.Equal(1, presses);
+    }
+
+    [Fact]
     public void A_screen_panel_opened_after_a_popup_stays_under_it()
     {
         var (screen, _, popup) = PanelAndPopup();
