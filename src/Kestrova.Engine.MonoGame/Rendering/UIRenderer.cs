@@ -1,5 +1,6 @@
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Rendering;
+using Kestrova.Engine.Rendering.Skeletal;
 using Kestrova.Engine.UI;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -22,6 +23,7 @@ internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDispos
     private readonly FontLibrary _fonts = new(fonts);
     private readonly List<Canvas> _canvases = [];
     private readonly List<UIDrawItem> _items = [];
+    private readonly SkeletonDrawer _skeletons = new();
 
     /// <summary>The camera-space canvases that fill this camera's screen, behind the world.</summary>
     public void DrawBehindWorld(GameRuntime runtime, Point screen, Camera camera)
@@ -105,6 +107,7 @@ internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDispos
             case UIImage image: DrawImage(image, item, size, position, rotation, color); break;
             case UIText text: DrawText(text, item, size, position, rotation, color); break;
             case FocusFrame frame: DrawFrame(frame, item, size, position, color); break;
+            case SkeletonGraphic skeleton: _skeletons.Draw(_batch, _textures, skeleton, item, screen); break;
         }
     }
 

@@ -1,13 +1,14 @@
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Rendering;
 using Kestrova.Engine.Rendering.Shapes;
+using Kestrova.Engine.Rendering.Skeletal;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Kestrova.Engine.MonoGame.Rendering;
 
 /// <summary>
-/// Draws the world through the main camera: sprites, lines and particles together, lowest sorting
+/// Draws the world through the main camera: sprites, skeletons, lines and particles together, lowest sorting
 /// order first (ties keep the scene's order). The world is y up; the screen is y down.
 /// </summary>
 internal sealed class WorldRenderer(GraphicsDevice device) : IDisposable
@@ -17,6 +18,8 @@ internal sealed class WorldRenderer(GraphicsDevice device) : IDisposable
     private readonly List<SpriteRenderer> _sprites = [];
     private readonly List<LineRenderer> _lines = [];
     private readonly List<ParticleEffect> _effects = [];
+    private readonly List<SkeletonAnimation> _skeletons = [];
+    private readonly SkeletonDrawer _skeletonDrawer = new();
     private readonly List<Drawable> _drawables = [];
     private readonly Sprite _dot = ShapeRasterizer.Rasterize([new CircleShape(Vector2.Zero, 0.5f)], 64f);
 
@@ -43,6 +46,7 @@ internal sealed class WorldRenderer(GraphicsDevice device) : IDisposable
                 case SpriteRenderer sprite: DrawSprite(sprite, camera, screen); break;
                 case LineRenderer line: DrawLine(line, camera, screen); break;
                 case ParticleEffect effect: DrawParticles(effect, camera, screen); break;
+                case SkeletonAnimation skeleton: _skeletonDrawer.Draw(_batch, _textures, skeleton, camera, screen); break;
             }
         }
         _batch.End();
@@ -59,12 +63,16 @@ internal sealed class WorldRenderer(GraphicsDevice device) : IDisposable
         _sprites.Clear();
         _lines.Clear();
         _effects.Clear();
+        _skeletons.Clear();
         _drawables.Clear();
         runtime.FindObjectsOfType(_sprites);
         runtime.FindObjectsOfType(_lines);
         runtime.FindObjectsOfType(_effects);
+        runtime.FindObjectsOfType(_skeletons);
         foreach (var sprite in _sprites)
             if (sprite.IsActiveAndEnabled && sprite.Sprite is not null) _drawables.Add(new Drawable(sprite.SortingOrder, _drawables.Count, sprite));
+        foreach (var skeleton in _skeletons)
+            if (skeleton.IsActiveAndEnabled && skeleton.IsValid) _drawables.Add(new Drawable(skeleton.SortingOrder, _drawables.Count, skeleton));
         foreach (var line in _lines)
             if (line.IsActiveAndEnabled && line.Points.Count > 1) _drawables.Add(new Drawable(line.SortingOrder, _drawables.Count, line));
         foreach (var effect in _effects)
