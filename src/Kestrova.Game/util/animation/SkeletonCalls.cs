@@ -1,0 +1,44 @@
+using Kestrova.Engine.Core;
+using Kestrova.Engine.Rendering.Skeletal;
+
+namespace RT.Tools;
+
+/// <summary>
+/// The runtime calls the set-up components make with names from scenes and events: a name the
+/// skeleton lacks is a console warning and changes nothing.
+/// </summary>
+internal static class SkeletonCalls
+{
+    public static bool SetSkin(Skeleton skeleton, string name)
+    {
+        if (skeleton.Data.FindSkin(name) is null) return Refuse($"'{skeleton.Data.Name}' has no skin '{name}'.");
+        skeleton.SetSkin(name);
+        skeleton.SetSlotsToSetupPose();
+        return true;
+    }
+
+    public static bool SetAnimation(AnimationState state, string name, bool loop)
+    {
+        if (state.Data.FindAnimation(name) is null) return Refuse($"'{state.Data.Name}' has no animation '{name}'.");
+        state.SetAnimation(0, name, loop);
+        return true;
+    }
+
+    public static void SetAttachment(Skeleton skeleton, string slotName, string? attachmentName)
+    {
+        try
+        {
+            skeleton.SetAttachment(slotName, attachmentName);
+        }
+        catch (ArgumentException e)
+        {
+            Refuse(e.Message);
+        }
+    }
+
+    private static bool Refuse(string message)
+    {
+        Log.Warning(message);
+        return false;
+    }
+}
