@@ -1,3 +1,4 @@
+using Kestrova.Content.Animation;
 using Kestrova.Content.Catalogues;
 using Kestrova.Content.Fighter;
 using Kestrova.Content.Weapons;
@@ -21,6 +22,7 @@ public static class GameSetup
         runtime.Assets.Register(FighterTemplate.AssetPath, FighterTemplate.Build);
         WeaponKinds.Register(runtime.Assets);
         Catalogues.Register(runtime.Assets);
+        AnimationLibrary.Register(runtime.Assets);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
         runtime.Scenes.Register(GameplayScene.Name, GameplayScene.Build);
         // Until the home screen exists, home is the title screen, which leads into the next match.
@@ -32,6 +34,9 @@ public static class GameSetup
         runtime.Scenes.Register(SkinSheet.LightName, SkinSheet.BuildLight);
         runtime.Scenes.Register(BossSheet.Name, BossSheet.Build);
         WeaponScenes.Register(runtime.Scenes);
+        runtime.Scenes.Register(AnimationStage.Name, AnimationStage.Build);
+        runtime.Scenes.Register(AnimationStrip.Name, AnimationStrip.Build);
+        runtime.Scenes.Register(AnimationCrowd.Name, AnimationCrowd.Build);
         return LoadingScene.Name;
     }
 }

@@ -24,6 +24,13 @@ internal static class SkeletonCalls
         return true;
     }
 
+    /// <summary>Loops the animation on track 0 once what plays there now has played through.</summary>
+    public static void Queue(AnimationState state, string name)
+    {
+        if (state.Data.FindAnimation(name) is null) Refuse($"'{state.Data.Name}' has no animation '{name}'.");
+        else state.AddAnimation(0, name, loop: true);
+    }
+
     public static void SetAttachment(Skeleton skeleton, string slotName, string? attachmentName)
     {
         try
