@@ -6,21 +6,18 @@ public sealed partial class MapController
     public const int CoinGift = 500;
     public const int CoinGiftBoss = 1200;
 
-    public void SetGift()
+    public void SetGift() => (coinGift, exp) = GiftFor(levelCurrent, VariableSystem.CountRepeatLevel);
+
+    /// <summary>The coins and experience for winning a level that was already won <paramref name="repeats"/> times.</summary>
+    public static (int Coins, int Exp) GiftFor(int level, int repeats)
     {
-        var level = levelCurrent;
-        var repeats = VariableSystem.CountRepeatLevel;
-        coinGift = LevelBonuses.IsBossLevel(level) ? CoinGiftBoss : CoinGift;
-        exp = level < 3 ? 5 : level <= 9 ? 10 : level / 5 * 5 + 5;
-        if (repeats is >= 1 and <= 3)
+        var coins = LevelBonuses.IsBossLevel(level) ? CoinGiftBoss : CoinGift;
+        var exp = level < 3 ? 5 : level <= 9 ? 10 : level / 5 * 5 + 5;
+        return repeats switch
         {
-            coinGift /= 2;
-            exp /= 2;
-        }
-        else if (repeats >= 4)
-        {
-            coinGift /= 5;
-            exp /= 5;
-        }
+            >= 1 and <= 3 => (coins / 2, exp / 2),
+            >= 4 => (coins / 5, exp / 5),
+            _ => (coins, exp),
+        };
     }
 }

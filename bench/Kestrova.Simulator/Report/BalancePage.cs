@@ -1,0 +1,108 @@
+using System.Globalization;
+using System.Text;
+
+namespace Kestrova.Simulator.Report;
+
+/// <summary>Writes the balance report: a Markdown page of the goals and figures with its charts beside it.</summary>
+public static class BalancePage
+{
+    public const string FileName = "README.md";
+    public const string Command = "dotnet run -c Release --project bench/Kestrova.Simulator -- report";
+
+    public static void Write(BalanceFigures figures, SimulationRun run, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        BalanceCharts.WriteAll(figures, folder);
+        var page = new StringBuilder();
+        page.AppendLine("# Balance report").AppendLine()
+            .AppendLine($"Written by the match simulator from {figures.LevelMatches.Count + figures.WeaponMatches.Count} headless matches and " +
+                $"{figures.Campaigns.Count} lived campaigns (seed {run.Plan.Seed}, {run.Workers} worker processes, {run.WallSeconds:0} s of wall time). " +
+                "Every match is the real match scene played frame by frame, the computer on its side and a bot or nobody on the " +
+                "player's stick. A single match's player is as strong as a fresh install that has won every level before once; " +
+                "the lived campaigns start from a fresh install and buy a character upgrade whenever the coins reach its price.")
+            .AppendLine()
+            .AppendLine($"Regenerate it with `{Command}` (`-- help` lists the options).").AppendLine();
+        Goals(page, figures);
+        WinRates(page, figures);
+        Weapons(page, figures);
+        Campaign(page, figures);
+        Faults(page, figures);
+        File.WriteAllText(Path.Combine(folder, FileName), page.ToString());
+    }
+
+    private static void Goals(StringBuilder page, BalanceFigures figures)
+    {
+        var (worstLevel, worstRate) = figures.WorstComputerVsIdle();
+        page.AppendLine("## Goals").AppendLine()
+            .AppendLine("| goal | figure | target | met |").AppendLine("|---|---|---|---|")
+            .AppendLine($"| the computer beats an idle player, at its worst level | {Percent(worstRate)} (level {worstLevel}) | at least {Percent(BalanceFigures.ComputerVsIdleGoal)} at every level | {Met(worstRate >= BalanceFigures.ComputerVsIdleGoal)} |")
+            .AppendLine($"| the new player wins level 1 | {Percent(figures.NewPlayerFirstLevel)} | at least {Percent(BalanceFigures.NewPlayerFirstLevelGoal)} | {Met(figures.NewPlayerFirstLevel >= BalanceFigures.NewPlayerFirstLevelGoal)} |")
+            .AppendLine($"| median match length, both bots at every level | {Number(figures.MedianBotSeconds)} s | {BalanceFigures.ShortestMedianGoal:0} to {BalanceFigures.LongestMedianGoal:0} s | {Met(figures.MedianBotSeconds is >= BalanceFigures.ShortestMedianGoal and <= BalanceFigures.LongestMedianGoal)} |");
+        foreach (var step in figures.CampaignSteps().Where(s => BalanceFigures.BossLevels.Contains(s.Level)))
+            page.AppendLine($"| the lived campaign's boss at level {step.Level} | {Percent(step.WinRatePerFight)} of {step.Tries} fights won; {step.Won} of {step.Reached} campaigns got past it | reported | |");
+        page.AppendLine();
+    }
+
+    private static void WinRates(StringBuilder page, BalanceFigures figures)
+    {
+        page.AppendLine("## Win rate and match length by level").AppendLine()
+            .AppendLine($"![Win rate by level]({BalanceCharts.WinRateFile})").AppendLine()
+            .AppendLine($"![Match length by level]({BalanceCharts.LengthFile})").AppendLine()
+            .Append("| level |");
+        foreach (var kind in PlayerKinds.All) page.Append($" {PlayerKinds.Label(kind)}: won / lost / drawn | median s |");
+        page.AppendLine().Append("|---|");
+        foreach (var _ in PlayerKinds.All) page.Append("---|---|");
+        page.AppendLine();
+        foreach (var level in figures.Levels)
+        {
+            page.Append($"| {level} |");
+            foreach (var kind in PlayerKinds.All)
+            {
+                var matches = figures.At(level, kind).ToList();
+                page.Append($" {matches.Count(m => m.Winner == Winner.Player)} / {matches.Count(m => m.Winner == Winner.Enemy)} / {matches.Count(m => m.Winner == Winner.Draw)} | {Number(figures.MedianSeconds(level, kind))} |");
+            }
+            page.AppendLine();
+        }
+        page.AppendLine();
+    }
+
+    private static void Weapons(StringBuilder page, BalanceFigures figures)
+    {
+        page.AppendLine("## Damage and hits by weapon").AppendLine()
+            .AppendLine($"![Damage by weapon]({BalanceCharts.WeaponFile})").AppendLine()
+            .AppendLine("The good player with each weapon, against the level's own enemy:").AppendLine()
+            .AppendLine("| weapon | matches | won | hits a match | damage a match |").AppendLine("|---|---|---|---|---|");
+        foreach (var (weapon, matches, winRate, hits, damage) in figures.ByPlayerWeapon())
+            page.AppendLine($"| {weapon} | {matches} | {Percent(winRate)} | {Number(hits)} | {Number(damage)} |");
+        page.AppendLine().AppendLine("The computer's weapons, against both bots at every level:").AppendLine()
+            .AppendLine("| weapon | matches | hits a match | damage a match |").AppendLine("|---|---|---|---|");
+        foreach (var (weapon, matches, hits, damage) in figures.ByEnemyWeapon())
+            page.AppendLine($"| {weapon} | {matches} | {Number(hits)} | {Number(damage)} |");
+        page.AppendLine();
+    }
+
+    private static void Campaign(StringBuilder page, BalanceFigures figures)
+    {
+        page.AppendLine("## The lived campaign").AppendLine()
+            .AppendLine($"![Lived campaign]({BalanceCharts.CampaignFile})").AppendLine()
+            .AppendLine($"The good player from a fresh install; a level lost {LivedCampaign.MostTries} times in a row ends the campaign there.").AppendLine()
+            .AppendLine("| level | campaigns | got past it | fights | player health | player damage bonus | enemy health | enemy damage bonus | upgrades bought |")
+            .AppendLine("|---|---|---|---|---|---|---|---|---|");
+        foreach (var s in figures.CampaignSteps())
+            page.AppendLine($"| {s.Level} | {s.Reached} | {s.Won} | {s.Tries} | {Number(s.PlayerHealth)} | {Number(s.PlayerDamageBonus)} | {Number(s.EnemyHealth)} | {Number(s.EnemyDamageBonus)} | {Number(s.Upgrades)} |");
+        page.AppendLine();
+    }
+
+    private static void Faults(StringBuilder page, BalanceFigures figures)
+    {
+        page.AppendLine("## Faults").AppendLine()
+            .AppendLine($"{figures.Failures} hooks or routines threw during the matches; {figures.Errors.Count} jobs failed.");
+        foreach (var error in figures.Errors.Take(20)) page.AppendLine($"- {error}");
+    }
+
+    private static string Percent(double rate) => double.IsNaN(rate) ? "-" : (100 * rate).ToString("0", CultureInfo.InvariantCulture) + " %";
+
+    private static string Number(double value) => double.IsNaN(value) ? "-" : value.ToString("0.#", CultureInfo.InvariantCulture);
+
+    private static string Met(bool met) => met ? "yes" : "no";
+}

@@ -1,0 +1,42 @@
+using Kestrova.Gameplay.Weapon;
+
+namespace Kestrova.Gameplay.Player.Bot;
+
+/// <summary>How a weapon's skill reaches the enemy, as a player learns it by playing.</summary>
+public enum ReachKind
+{
+    /// <summary>Struck with the held weapon: walk in close and swing.</summary>
+    Melee,
+
+    /// <summary>A shot or throw along the weapon's line: aim straight at the enemy.</summary>
+    Straight,
+
+    /// <summary>A bomb flies in an arc: aim above the enemy.</summary>
+    Lobbed,
+
+    /// <summary>Falls on the enemy wherever the weapon points.</summary>
+    Anywhere,
+}
+
+/// <summary>The distances between the fighters' bodies at which a weapon's skill is worth firing, and how it reaches.</summary>
+public readonly record struct WeaponReach(ReachKind Kind, float Nearest, float Farthest)
+{
+    /// <summary>The extra lift of the aim for a lobbed shot, in degrees.</summary>
+    public const float LobDegrees = 35f;
+
+    public bool IsMelee => Kind == ReachKind.Melee;
+
+    public bool Holds(float distance) => distance >= Nearest && distance <= Farthest;
+
+    public static WeaponReach Of(NameWeapon weapon) => weapon switch
+    {
+        NameWeapon.Axe or NameWeapon.Sword or NameWeapon.Knife or NameWeapon.BoxingGloves or NameWeapon.Boots
+            => new(ReachKind.Melee, 0f, 2.6f),
+        NameWeapon.Spear or NameWeapon.LaserSword or NameWeapon.Flails => new(ReachKind.Melee, 0f, 3.4f),
+        NameWeapon.Shield or NameWeapon.Anchor or NameWeapon.Hammer or NameWeapon.Boomerang => new(ReachKind.Straight, 2f, 8f),
+        NameWeapon.Bombs => new(ReachKind.Lobbed, 3f, 8f),
+        NameWeapon.Gauntlets => new(ReachKind.Anywhere, 0f, 14f),
+        NameWeapon.Scepters => new(ReachKind.Straight, 2f, 7f),
+        _ => new(ReachKind.Straight, 3.5f, 10f),
+    };
+}

@@ -1,0 +1,80 @@
+using Kestrova.Simulator;
+using Kestrova.Simulator.Report;
+
+namespace Kestrova.Simulator.Tests;
+
+/// <summary>A short simulation through real worker processes, and the report written from it.</summary>
+public class SimulatorTests
+{
+    private static readonly SimulationPlan ShortPlan = new()
+    {
+        FirstLevel = 1,
+        LastLevel = 1,
+        MatchesPerLevel = 1,
+        MatchesPerWeapon = 0,
+        WeaponLevels = [1],
+        Campaigns = 1,
+        CampaignLastLevel = 1,
+        LimitSeconds = 8f,
+        Seed = 5,
+    };
+
+    [Fact]
+    public void The_results_do_not_depend_on_how_many_workers_played_them_and_fill_the_report()
+    {
+        var jobs = ShortPlan.Jobs();
+        using var scratch = new Scratch();
+        var one = new WorkerPool(1, scratch.Path).Run(jobs);
+        var two = new WorkerPool(2, scratch.Path).Run(jobs);
+
+        Assert.All(one, result => Assert.Null(result.Error));
+        Assert.Equal(one.Select(JobJson.Write), two.Select(JobJson.Write));
+        var matches = one.Select(r => r.Match).OfType<MatchResult>().ToList();
+        Assert.Equal(PlayerKinds.All.Length, matches.Count);
+        Assert.All(matches, m => Assert.Equal(0, m.Failures));
+        Assert.Contains(matches, m => m.Winner != Winner.Draw);
+        Assert.Single(one, r => r.Campaign is { Levels.Count: > 0 });
+
+        var folder = System.IO.Path.Combine(scratch.Path, "report");
+        BalancePage.Write(new BalanceFigures(one), new SimulationRun(ShortPlan, 1, 0), folder);
+        var page = File.ReadAllText(System.IO.Path.Combine(folder, BalancePage.FileName));
+        Assert.Contains("| the new player wins level 1 |", page);
+        foreach (var chart in new[] { BalanceCharts.WinRateFile, BalanceCharts.LengthFile, BalanceCharts.WeaponFile, BalanceCharts.CampaignFile })
+        {
+            Assert.Contains($"]({chart})", page);
+            Assert.True(new FileInfo(System.IO.Path.Combine(folder, chart)).Length > 1000, $"{chart} is empty");
+        }
+    }
+
+    [Fact]
+    public void A_worker_answers_a_line_it_cannot_read_with_the_reason()
+    {
+        var answer = Worker.Answer("{ not json");
+        Assert.Null(answer.Match);
+        Assert.StartsWith("unreadable job", answer.Error);
+    }
+
+    [Theory]
+    [InlineData("report", "--levels", "3-1")]
+    [InlineData("report", "--matches", "many")]
+    [InlineData("report", "--wobble", "1")]
+    [InlineData("report", "--workers")]
+    public void A_wrong_command_line_is_refused(params string[] args) =>
+        Assert.Throws<FormatException>(() => SimulatorCommandLine.Parse(args));
+
+    [Fact]
+    public void The_options_shape_the_plan()
+    {
+        var line = SimulatorCommandLine.Parse(["report", "--levels", "4-6", "--matches", "2", "--campaigns", "0", "--weapon-matches", "0", "--workers", "3"]);
+        Assert.Equal(3, line.Workers);
+        Assert.Equal(3 * PlayerKinds.All.Length * 2, line.Plan.Jobs().Count);
+        Assert.All(line.Plan.Jobs(), job => Assert.InRange(job.Level, 4, 6));
+    }
+
+    private sealed class Scratch : IDisposable
+    {
+        public string Path { get; } = Directory.CreateTempSubdirectory("kestrova-sim-test-").FullName;
+
+        public void Dispose() => Directory.Delete(Path, recursive: true);
+    }
+}
