@@ -99,6 +99,8 @@ public static class VariableSystem
     public static int CountDie { get => Prefs.GetInt("CountDie", 0); set => Prefs.SetInt("CountDie", value); }
     public static TypeCharacter CharacterWin { get => ReadEnum("CharacterWin", TypeCharacter.All); set => WriteEnum("CharacterWin", value); }
     public static bool IsRevival { get => ReadBool("IsRevival", false); set => WriteBool("IsRevival", value); }
+    /// <summary>1 once the two-player unlock notice has been shown after a win.</summary>
+    public static int ShowNoticeUnlockModeTwoPlayer { get => Prefs.GetInt("ShowNoticeUnlockModeTwoPlayer", 0); set => Prefs.SetInt("ShowNoticeUnlockModeTwoPlayer", value); }
     public static NameWeapon NameWeaponOfferUnlock { get => ReadEnum("NameWeaponOfferUnlock", NameWeapon.Axe); set => WriteEnum("NameWeaponOfferUnlock", value); }
     public static int LevelDifficultBoss { get => Prefs.GetInt("LevelDifficultBoss", 1); set => Prefs.SetInt("LevelDifficultBoss", value); }
     public static float HealthEnemyPlus { get => Prefs.GetFloat("HealthEnemyPlus", 30f); set => Prefs.SetFloat("HealthEnemyPlus", value); }

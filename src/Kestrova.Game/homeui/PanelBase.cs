@@ -30,6 +30,7 @@ public class PanelBase : Component
     public Button? btnBack;
 
     private float _openFor;
+    private static (GameRuntime? Runtime, int Frame) _keyTaken;
 
     /// <summary>The open panel that takes the keys in this runtime, if any.</summary>
     public static PanelBase? Topmost(GameRuntime runtime)
@@ -39,6 +40,10 @@ public class PanelBase : Component
             if (open[i].IsActiveAndEnabled) return open[i];
         return null;
     }
+
+    /// <summary>Whether a panel holds this runtime's keys: one is open, or one took a key during this frame.</summary>
+    public static bool HoldsKeys(GameRuntime runtime) =>
+        Topmost(runtime) is not null || (_keyTaken.Runtime == runtime && _keyTaken.Frame == runtime.Time.FrameCount);
 
     public virtual void ShowPanelPopup() => thisPanelPopup?.SetActive(true);
 
@@ -73,7 +78,9 @@ public class PanelBase : Component
         _openFor += Time.UnscaledDeltaTime;
         if (_openFor <= KeyDelay || Topmost(Runtime) != this || BreakCard.HoldsKeys(Runtime)) return;
         var input = Runtime.Input;
-        if (UIKeys.BackPressed(input)) btnBack?.Click();
-        else if (UIKeys.ConfirmPressed(input)) btnConfirm?.Click();
+        var key = UIKeys.BackPressed(input) ? btnBack : UIKeys.ConfirmPressed(input) ? btnConfirm : null;
+        if (key is null) return;
+        _keyTaken = (Runtime, Time.FrameCount);
+        key.Click();
     }
 }

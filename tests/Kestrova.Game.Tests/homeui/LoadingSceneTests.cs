@@ -31,6 +31,23 @@ public class LoadingSceneTests : FreshStore
     }
 
     [Fact]
+    public void Going_home_from_a_match_brings_the_home_music_back()
+    {
+        var runtime = new GameRuntime { RethrowFailures = true };
+        GameSetup.Install(runtime);
+        var host = new HeadlessHost(runtime);
+        runtime.Scenes.Load(GameplayScene.Name);
+        host.RunFrames(2);
+        var audio = AudioController.instance!;
+        Assert.Same(audio.clipMusicGameplay, audio.musicSource.Clip);
+
+        runtime.Scenes.Load(Kestrova.Gameplay.UIGameplay.UIGameplayManager.HomeSceneName);
+        host.RunFrames(2);
+        Assert.Same(audio.clipMusicHome, audio.musicSource.Clip);
+        Assert.True(audio.musicSource.IsPlaying);
+    }
+
+    [Fact]
     public void Every_text_of_the_screen_fits_inside_the_reference_resolution()
     {
         var runtime = new GameRuntime { RethrowFailures = true };

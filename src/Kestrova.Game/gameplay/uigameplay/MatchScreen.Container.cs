@@ -1,3 +1,4 @@
+using Kestrova.Data;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.UI;
 using Microsoft.Xna.Framework;
@@ -5,29 +6,65 @@ using static Kestrova.Gameplay.UIGameplay.MatchScreenWidgets;
 
 namespace Kestrova.Gameplay.UIGameplay;
 
-// The end-of-match container: a shade over the arena and the result card with its two buttons.
+// The end-of-match container: a shade over the arena, the wallets along its top, its back-home
+// button, and the win, lose and upgrade panels inside it.
 public static partial class MatchScreen
 {
-    internal sealed record Container(GameObject Panel, PanelGeneralResult Result, Button BackHome, Button Replay);
+    internal sealed record Container(GameObject Panel, Button BackHome, StoreCoin Coin, StoreExp Exp);
 
-    private static readonly Vector2 CardSize = new(640f, 340f);
-    private static readonly Vector2 CardButtonSize = new(250f, 80f);
     private static readonly Color HomePlate = new(0x34, 0x3E, 0x5A);
+    private static readonly Vector2 WalletSize = new(230f, 60f);
 
     private static Container BuildContainer(GameObject root)
     {
         var panel = Filling(root, "panelGeneral");
         Image(panel, null, MatchScreenArt.Shade);
-        var card = Placed(panel, "Result", Middle, new Vector2(0f, 10f), CardSize);
-        Image(card, MatchScreenArt.Card(CardSize, 28f, MatchScreenArt.Panel, MatchScreenArt.PanelEdge), Color.White);
-        var title = Text(Placed(card, "txtTitle", Top, new Vector2(0f, -40f), new Vector2(600f, 96f)), "", 68f, MatchScreenArt.Accent, spacing: 6f);
-        var level = Text(Placed(card, "txtLevel", Top, new Vector2(0f, -134f), new Vector2(600f, 40f)), "", 28f, MatchScreenArt.Muted, spacing: 4f);
-        var home = LabelButton(card, "btnBackHomeInPanelGeneral", Bottom, new Vector2(-140f, 44f), CardButtonSize, HomePlate, MatchScreenArt.Home, Upper("Home"));
-        var replay = LabelButton(card, "btnReplay", Bottom, new Vector2(140f, 44f), CardButtonSize, MatchScreenArt.AccentDark, MatchScreenArt.Replay, Upper("Replay"));
-        var result = new PanelGeneralResult { txtTitle = title, txtLevel = level, btnReplay = replay };
-        card.AddComponent(result);
+        var home = LabelButton(panel, "btnBackHomeInPanelGeneral", TopLeft, new Vector2(24f, -24f), new Vector2(190f, 64f), HomePlate, MatchScreenArt.Home, Upper("Home"));
+        var exp = BuildExpWallet(panel);
+        var coin = BuildCoinWallet(panel);
         panel.SetActive(false);
-        return new Container(panel, result, home, replay);
+        return new Container(panel, home, coin, exp);
+    }
+
+    private static StoreCoin BuildCoinWallet(GameObject parent)
+    {
+        var (obj, icon, label) = WalletChip(parent, "storeCoin", new Vector2(-24f, -26f), TopRight, MatchScreenArt.Coin);
+        var coin = new StoreCoin { txtCoin = label, parentSpawn = icon, coinSpawn = FlyingPicture("Coin", MatchScreenArt.Coin) };
+        obj.AddComponent(coin);
+        return coin;
+    }
+
+    private static StoreExp BuildExpWallet(GameObject parent)
+    {
+        var (obj, icon, label) = WalletChip(parent, "storeExp", new Vector2(-270f, -26f), TopRight, MatchScreenArt.Exp);
+        var bar = Placed(obj, "Bar", new Vector2(1f, 0.5f), new Vector2(-14f, -12f), new Vector2(130f, 10f));
+        Image(bar, null, new Color(0x2C, 0x34, 0x4C));
+        var fill = Image(Filling(bar, "Fill"), null, MatchScreenArt.ExpBlue);
+        fill.FillMethod = FillMethod.Horizontal;
+        var level = Text(Placed(obj, "txtLevel", new Vector2(1f, 0.5f), new Vector2(-80f, 10f), new Vector2(80f, 26f)), "", 20f, MatchScreenArt.Ink);
+        var exp = new StoreExp { txtExp = label, txtLevel = level, imgBar = fill, parentSpawn = icon, coinSpawn = FlyingPicture("Exp", MatchScreenArt.Exp) };
+        obj.AddComponent(exp);
+        return exp;
+    }
+
+    // A wallet: a dark plate with the icon at its left and the amount beside it.
+    private static (GameObject Obj, RectLayout Icon, UIText Label) WalletChip(GameObject parent, string name, Vector2 position, Vector2 anchor, Engine.Rendering.Sprite icon)
+    {
+        var obj = Placed(parent, name, anchor, position, WalletSize);
+        Image(obj, MatchScreenArt.Card(WalletSize, 30f, MatchScreenArt.Panel, MatchScreenArt.PanelEdge), Color.White);
+        var iconObj = Placed(obj, "Icon", new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(52f));
+        Image(iconObj, icon, Color.White);
+        var label = Text(Placed(obj, "Amount", new Vector2(0f, 0.5f), new Vector2(64f, 10f), new Vector2(150f, 30f)), "", 26f, MatchScreenArt.Ink, TextAlignment.Left);
+        return (obj, iconObj.GetComponent<RectLayout>()!, label);
+    }
+
+    // The template of a picture that flies into a wallet.
+    private static GameObject FlyingPicture(string name, Engine.Rendering.Sprite sprite)
+    {
+        var template = new GameObject(name);
+        template.AddComponent<RectLayout>();
+        template.AddComponent(new UIImage { Sprite = sprite });
+        return template;
     }
 
     private static PopupNotice BuildNotice(GameObject canvas, string name, string text)
@@ -39,10 +76,40 @@ public static partial class MatchScreen
         Image(card, MatchScreenArt.Card(size, 26f, MatchScreenArt.Panel, MatchScreenArt.PanelEdge), Color.White);
         var label = Text(Placed(card, "txtNotice", Top, new Vector2(0f, -36f), new Vector2(560f, 90f)), text, 32f, MatchScreenArt.Ink, spacing: 2f);
         var close = LabelButton(card, "btnClose", Bottom, new Vector2(0f, 32f), new Vector2(200f, 72f), MatchScreenArt.AccentDark, MatchScreenArt.Play, Upper("OK"));
-        var notice = new PopupNotice { txtNotice = label, btnClose = close };
+        var notice = new PopupNotice { txtNotice = label, btnClose = close, btnConfirm = close, btnBack = close };
         panel.AddComponent(notice);
         close.Clicked += notice.Close;
         panel.SetActive(false);
         return notice;
+    }
+
+    // A card in the middle of a panel that fills its parent.
+    private static (GameObject Panel, GameObject Card) PanelCard(GameObject parent, string name, Vector2 size, bool shade)
+    {
+        var panel = Filling(parent, name);
+        if (shade) Image(Filling(panel, "objShade"), null, MatchScreenArt.Shade);
+        var card = Placed(panel, "Card", Middle, new Vector2(0f, -20f), size);
+        Image(card, MatchScreenArt.Card(size, 28f, MatchScreenArt.Panel, MatchScreenArt.PanelEdge), Color.White);
+        return (panel, card);
+    }
+
+    // A badge at a button's top-right corner, hidden until there is something to tell.
+    private static GameObject Badge(Button button)
+    {
+        var badge = Placed(button.GameObject, "Badge", TopRight, new Vector2(10f, 10f), new Vector2(34f));
+        Image(badge, MatchScreenArt.Badge, Color.White);
+        badge.SetActive(false);
+        return badge;
+    }
+
+    // An icon with an amount beside it, the icon placed at its holder's middle (the fly-ins start there).
+    private static (RectLayout Icon, UIText Amount) Amount(GameObject parent, string name, Vector2 position, Engine.Rendering.Sprite icon, float fontSize = 34f)
+    {
+        var holder = Placed(parent, name, Middle, position, new Vector2(200f, 56f));
+        var iconHolder = Placed(holder, "IconAt", new Vector2(0f, 0.5f), new Vector2(28f, 0f), new Vector2(52f));
+        var iconObj = Placed(iconHolder, "Icon", Middle, Vector2.Zero, new Vector2(48f));
+        Image(iconObj, icon, Color.White);
+        var amount = Text(Placed(holder, "Amount", new Vector2(0f, 0.5f), new Vector2(64f, 0f), new Vector2(136f, 50f)), "", fontSize, MatchScreenArt.Ink, TextAlignment.Left);
+        return (iconObj.GetComponent<RectLayout>()!, amount);
     }
 }

@@ -25,8 +25,13 @@ public static partial class MatchScreen
         var hud = BuildHud(root);
         var tutorial = BuildTutorial(root);
         var container = BuildContainer(root);
+        var revival = BuildRevival(root);
         var popups = runtime.CreateObject("MatchPopups");
         popups.AddComponent(new Canvas { SortingOrder = PopupSortingOrder });
+        var offer = BuildOfferUnlockWeapon(popups);
+        var unlock = BuildPopupUnlock(popups);
+        var upLevel = BuildUpLevel(popups);
+        var notEnough = BuildNotEnoughCoin(popups);
         var noNetwork = BuildNotice(popups, "panelNotNetwork", Upper("No internet connection"));
         var notice = BuildNotice(popups, "popupNotice", "");
 
@@ -50,11 +55,20 @@ public static partial class MatchScreen
             imgBar = hud.BossBar,
             objPaused = hud.Paused,
             panelGeneral = container.Panel,
-            panelGeneralResult = container.Result,
+            storeCoin = container.Coin,
+            storeExp = container.Exp,
+            panelRevival = revival,
+            panelLose = BuildLose(root),
+            panelUpgradeCharacter = BuildUpgrade(root),
+            panelOfferUnlockWeapon = offer,
+            popupUnlock = unlock,
+            panelUpLevel = upLevel,
+            panelNotEnough = notEnough,
             panelUIGameplay = hud.Panel,
             objHack = hud.Hack,
             btnNoDie = hud.NoDie,
         };
+        manager.panelWin = BuildWin(root, runtime, manager);
         root.AddComponent<MatchScreenKeys>();
         root.AddComponent(manager);
 
@@ -62,7 +76,8 @@ public static partial class MatchScreen
         hud.BackHome.Clicked += manager.OnClickBackHome;
         hud.NoDie.Clicked += manager.OnClickNoDie;
         container.BackHome.Clicked += manager.OnClickBackHome;
-        container.Replay.Clicked += manager.OnClickReLoad;
+        foreach (var panel in (PanelBase?[])[manager.panelWin, manager.panelLose])
+            if (panel is not null) panel.btnBack = container.BackHome;
         return manager;
     }
 

@@ -9,7 +9,7 @@ namespace Kestrova.Gameplay.UIGameplay;
 /// The match screen's pictures, drawn from shapes once per process. Each is described in interface
 /// units inside a fixed frame, so it keeps its proportions when stretched over its rectangle.
 /// </summary>
-internal static class MatchScreenArt
+internal static partial class MatchScreenArt
 {
     private const float Resolution = 2f;
 

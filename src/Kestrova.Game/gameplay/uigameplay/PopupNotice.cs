@@ -1,10 +1,9 @@
-using Kestrova.Engine.Core;
 using Kestrova.Engine.UI;
 
 namespace Kestrova.Gameplay.UIGameplay;
 
-/// <summary>A small notice over the match with one line of text and a button that closes it.</summary>
-public sealed class PopupNotice : Component
+/// <summary>A small notice over the match with one line of text and a button that closes it; Enter or Esc closes it too.</summary>
+public sealed class PopupNotice : PanelBase
 {
     public UIText? txtNotice;
     public Button? btnClose;
@@ -12,13 +11,14 @@ public sealed class PopupNotice : Component
     public void ShowPopup(string s)
     {
         if (txtNotice is not null) txtNotice.Text = s;
-        GameObject.SetActive(true);
+        btnConfirm = btnBack = btnClose;
+        Show();
         AudioController.instance?.ShowPopup();
     }
 
     public void Close()
     {
         AudioController.instance?.ClickButton();
-        GameObject.SetActive(false);
+        Hide();
     }
 }

@@ -1,5 +1,6 @@
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Platform;
+using Kestrova.Gameplay.Map;
 using Microsoft.Xna.Framework;
 
 namespace Kestrova.Gameplay.UIGameplay;
@@ -10,6 +11,8 @@ public sealed partial class UIGameplayManager
     /// <summary>Pauses or resumes the fight: game time stops, the sticks go, the banner and back-home show.</summary>
     public void OnClickPause()
     {
+        // Once a fight is decided there is nothing to pause until the next match, or a revival.
+        if (!isPause && IsDecided) return;
         AudioController.instance?.ClickButton();
         isPause = !isPause;
         if (imgPause is not null) imgPause.Sprite = isPause ? sprPlay : sprPause;
@@ -27,6 +30,14 @@ public sealed partial class UIGameplayManager
         }
         if (VariableSystem.IsVideo) btnNoDie?.GameObject.SetActive(isPause);
     }
+
+    private bool IsDecided =>
+        mapController is { gameStatus: not GameStatus.Playing }
+        || mapController?.player?.playerProperties is { isDie: true }
+        || mapController?.player_2?.playerProperties is { isDie: true };
+
+    /// <summary>Loads the match scene again: the next level after a win, the same one after a loss.</summary>
+    public void LoadGameplay() => LoadScene(GameplaySceneName);
 
     /// <summary>A fresh match at the same level.</summary>
     public void OnClickReLoad()

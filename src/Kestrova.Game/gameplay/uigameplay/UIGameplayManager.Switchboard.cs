@@ -1,27 +1,52 @@
+using Kestrova.Data;
+using Kestrova.Engine.Rendering;
+using Kestrova.Engine.UI;
 using Kestrova.Gameplay.Map;
 using Kestrova.Gameplay.Player;
+using Kestrova.HomeUI;
+using Microsoft.Xna.Framework;
 
 namespace Kestrova.Gameplay.UIGameplay;
 
-// What opens at the end of a fight, and the boss bar. Until the win, lose, revival and upgrade panels
-// exist, the container shows the result with its back-home and replay buttons.
+// What opens at the end of a fight, and the boss bar.
 public sealed partial class UIGameplayManager
 {
+    public PanelWin? panelWin;
+    public PanelLose? panelLose;
+    public PanelUpLevel? panelUpLevel;
+    public PanelRevival? panelRevival;
+    public PanelUpgradeCharacter? panelUpgradeCharacter;
+    public PanelOfferUnlockWeapon? panelOfferUnlockWeapon;
+    public PopupUnlock? popupUnlock;
+    public PanelNotEnoughCoin? panelNotEnough;
+    public StoreCoin? storeCoin;
+    public StoreExp? storeExp;
+
     /// <summary>
     /// The fight is decided: the camera follows the winner, the state is <see cref="GameStatus.Win"/>,
-    /// and after <paramref name="timeDelay"/> game seconds the container opens on the result.
+    /// pause is off, and after <paramref name="timeDelay"/> game seconds the win panel opens.
     /// </summary>
     public void ShowWin(float timeDelay)
     {
         if (mapController?.cameraMovement is { } camera) camera.typeCharacter = VariableSystem.CharacterWin;
         if (mapController is not null) mapController.gameStatus = GameStatus.Win;
-        StartRoutine(ActionHelper.StartAction(() => OpenResult(won: true), timeDelay, false));
+        StartRoutine(ActionHelper.StartAction(() =>
+        {
+            ShowPanelGeneral(true);
+            ShowPanelUIGameplay(false);
+            panelWin?.ShowWin();
+        }, timeDelay, false));
     }
 
-    public void ShowLose() => OpenResult(won: false);
+    public void ShowLose()
+    {
+        ShowPanelGeneral(true);
+        ShowPanelUIGameplay(false);
+        panelLose?.ShowLose();
+    }
 
     /// <summary>The player died with revivals left.</summary>
-    public void ShowRevival() => OpenResult(won: false);
+    public void ShowRevival() => panelRevival?.ShowPanel();
 
     /// <summary>A revival brings the fight back.</summary>
     public void Revival()
@@ -30,8 +55,25 @@ public sealed partial class UIGameplayManager
         ShowPanelUIGameplay(true);
     }
 
-    /// <summary>The third death on one level.</summary>
-    public void ShowPanelUpgradeCharacter() => OpenResult(won: false);
+    /// <summary>The upgrade offer: from the win and lose panels, and in place of the third revival offer.</summary>
+    public void ShowPanelUpgradeCharacter()
+    {
+        ShowPanelGeneral(true);
+        ShowPanelUIGameplay(false);
+        panelUpgradeCharacter?.Show();
+    }
+
+    public void ShowPanelUpLevel(bool isFirst) => panelUpLevel?.ShowPanel(isFirst);
+
+    public void ShowPanelOfferUnlockWeapon() => panelOfferUnlockWeapon?.ShowPanel();
+
+    /// <summary>Two-player mode has been unlocked by the win; a notice until the unlock offer exists.</summary>
+    public void ShowPanelUnlockModeTwoPlayer() =>
+        ShowPopupNotice(Kestrova.Content.Localization.GameLocalization.Get("you have unlocked two player mode"));
+
+    public void ShowPopupUnlock(string txtTitle, Sprite? sprItem) => popupUnlock?.ShowPanel(txtTitle, sprItem);
+
+    public void ShowNotEnough() => panelNotEnough?.Show();
 
     public void HideBackHomeInPanelGeneral() => btnBackHomeInPanelGeneral?.GameObject.SetActive(false);
 
@@ -55,14 +97,18 @@ public sealed partial class UIGameplayManager
     /// <summary>The level's reward is the match's to work out.</summary>
     public void SetGift() => (mapController ?? MapController.instance)?.SetGift();
 
-    private void OpenResult(bool won)
+    /// <summary>
+    /// A reward paid from a panel flies into the wallets: five coins and five experience pictures
+    /// burst out round their panel pictures and gather into the icons, the coin label counting.
+    /// </summary>
+    public void FlyReward(RectLayout? coinPicture, int coins, RectLayout? expPicture, int exp)
     {
-        if (mapController is not null && !won) mapController.gameStatus = GameStatus.Lose;
-        Time.TimeScale = 1f;
-        ShowPanelGeneral(true);
-        ShowPanelUIGameplay(false);
-        // Against the computer only the player's win is a win; between two people someone always wins.
-        var title = won ? PanelGeneralResult.WinnerTitle(Mode, VariableSystem.CharacterWin) : PanelGeneralResult.DefeatTitle();
-        panelGeneralResult?.Show(title, won && (Mode == TypeMode.TwoPlayer || VariableSystem.CharacterWin != TypeCharacter.Enemy));
+        if (coinPicture is not null)
+            storeCoin?.SpawnCoinRandomPosition(coinPicture.AnchoredPosition, coinPicture.Transform, RewardScatter, coinPicture.SizeDelta, coins, 5, 1f, 0.1f, true, null);
+        if (expPicture is not null)
+            storeExp?.SpawnCoinRandomPosition(expPicture.AnchoredPosition, expPicture.Transform, RewardScatter, expPicture.SizeDelta, exp, 5, 1f, 0.1f, false, null);
+        storeExp?.InitExp();
     }
+
+    private static readonly float[] RewardScatter = [40f, 40f];
 }

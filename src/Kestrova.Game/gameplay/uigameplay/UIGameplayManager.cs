@@ -42,7 +42,6 @@ public sealed partial class UIGameplayManager : Component, IMatchCallouts
     public UIImage? imgBar;
 
     public GameObject? panelGeneral;
-    public PanelGeneralResult? panelGeneralResult;
     public GameObject? panelUIGameplay;
     public GameObject? panelPush;
     public GameObject? panelRate;
@@ -77,6 +76,7 @@ public sealed partial class UIGameplayManager : Component, IMatchCallouts
         controlTutorial?.GameObject.SetActive(!VariableSystem.TutorialGamePlay);
         VariableSystem.NoNetwork = false;
         VariableSystem.StartCountTimeADS = true;
+        if (panelUpLevel is not null) panelUpLevel.levelPlayer = VariableSystem.Level;
     }
 
     protected override void OnStart()

@@ -27,34 +27,35 @@ public class MatchScreenTests
         Assert.False(rig.Screen.panelUIGameplay.ActiveSelf);
         Assert.False(rig.Player.analogicKnob!.IsActiveAndEnabled);
         Assert.Equal(1f, rig.Runtime.Time.TimeScale);
-        Assert.Equal("YOU WIN", rig.Screen.panelGeneralResult!.txtTitle!.Text);
+        Assert.True(rig.Screen.panelWin!.IsActiveAndEnabled);
+        Assert.Equal("LEVEL 1", rig.Screen.panelWin.txtLevel!.Text);
     }
 
     [Theory]
-    [InlineData(TypeCharacter.Player_2, "PLAYER 1 WINS")]
-    [InlineData(TypeCharacter.Player, "PLAYER 2 WINS")]
-    public void Between_two_people_the_container_names_the_winner_at_once(TypeCharacter loser, string title)
+    [InlineData(TypeCharacter.Player_2, "PLAYER 1")]
+    [InlineData(TypeCharacter.Player, "PLAYER 2")]
+    public void Between_two_people_the_win_panel_names_the_winner_at_once_and_stands_alone(TypeCharacter loser, string title)
     {
         using var rig = new MatchScreenRig(TypeMode.TwoPlayer);
 
         (loser == TypeCharacter.Player ? rig.Player : rig.Enemy).playerProperties!.TakeDamage(-1f, false);
         rig.Frames(2);
 
-        Assert.True(rig.Screen.panelGeneral!.ActiveSelf);
-        Assert.Equal(title, rig.Screen.panelGeneralResult!.txtTitle!.Text);
+        Assert.True(rig.Screen.panelWin!.IsActiveAndEnabled);
+        Assert.False(rig.Screen.panelGeneral!.ActiveSelf);
+        Assert.Equal(title, rig.Screen.panelWin.txtNamePlayer!.Text);
     }
 
     [Fact]
-    public void The_players_death_ends_in_a_defeat_with_the_fight_stopped()
+    public void The_players_death_offers_a_revival_with_the_fight_stopped()
     {
         using var rig = new MatchScreenRig();
 
         rig.Player.playerProperties!.TakeDamage(-1f, false);
         rig.Frames(1);
 
-        Assert.True(rig.Screen.panelGeneral!.ActiveSelf);
-        Assert.Equal("YOU LOSE", rig.Screen.panelGeneralResult!.txtTitle!.Text);
-        Assert.Equal(GameStatus.Lose, rig.Arena.Match.gameStatus);
+        Assert.True(rig.Screen.panelRevival!.IsActiveAndEnabled);
+        Assert.Equal(GameStatus.Pause, rig.Arena.Match.gameStatus);
         Assert.Equal(1f, rig.Runtime.Time.TimeScale);
     }
 
@@ -152,7 +153,7 @@ public class MatchScreenTests
     [Theory]
     [InlineData(Keys.Enter, "replay")]
     [InlineData(Keys.Escape, "home")]
-    public void From_the_container_enter_replays_and_escape_goes_home_once_it_has_been_seen(Keys key, string scene)
+    public void From_the_lose_panel_enter_replays_and_escape_goes_home_once_it_has_been_seen(Keys key, string scene)
     {
         using var rig = new MatchScreenRig();
         var loads = new List<string>();
@@ -160,10 +161,11 @@ public class MatchScreenTests
         rig.Runtime.Scenes.Register(UIGameplayManager.HomeSceneName, _ => loads.Add("home"));
         rig.Player.playerProperties!.TakeDamage(-1f, false);
         rig.Frames(1);
+        rig.Screen.panelRevival!.OnClickNoThanhks();
 
         rig.Press(key);
         Assert.Empty(loads);
-        rig.Seconds(MatchScreenKeys.ContainerKeyDelay);
+        rig.Seconds(PanelBase.KeyDelay);
         rig.Press(key);
 
         Assert.Equal([scene], loads);
@@ -215,6 +217,7 @@ public class MatchScreenTests
         rig.Frames(1);
         Assert.True(rig.Screen.panelNotNetwork.ActiveSelf && VariableSystem.NoNetwork);
 
+        rig.Seconds(PanelBase.KeyDelay);
         rig.Press(Keys.Escape);
         Assert.False(rig.Screen.panelNotNetwork.ActiveSelf);
         Assert.False(rig.Screen.isPause);
@@ -257,7 +260,7 @@ public class MatchScreenTests
     }
 
     [Fact]
-    public void The_third_death_on_a_level_leaves_no_way_home_from_the_container()
+    public void The_third_death_on_a_level_offers_an_upgrade_with_no_way_home()
     {
         using var rig = new MatchScreenRig(level: 4, beforeScreen: () =>
         {
@@ -270,7 +273,9 @@ public class MatchScreenTests
 
         Assert.True(rig.Screen.panelGeneral!.ActiveSelf);
         Assert.False(rig.Screen.btnBackHomeInPanelGeneral!.GameObject.ActiveSelf);
-        Assert.True(rig.Screen.panelGeneralResult!.btnReplay!.IsActiveAndEnabled);
+        Assert.True(rig.Screen.panelUpgradeCharacter!.IsActiveAndEnabled);
+        Assert.False(rig.Screen.panelRevival!.IsActiveAndEnabled);
+        Assert.Equal(GameStatus.Lose, rig.Arena.Match.gameStatus);
     }
 
     [Fact]
