@@ -16,4 +16,5 @@ public sealed record CommandLineOptions
     public bool FullScreen { get; init; }
     public bool FrameTimes { get; init; }
     public int? BreakSeconds { get; init; }
+    public string? ServicesUrl { get; init; }
 }

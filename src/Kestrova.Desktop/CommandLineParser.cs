@@ -36,6 +36,7 @@ public static class CommandLineParser
                 "--seed" => options with { Seed = Number(name, Value(), min: int.MinValue) },
                 "--size" => options with { WindowSize = Size(Value()) },
                 "--break-seconds" => options with { BreakSeconds = Number(name, Value(), min: 0) },
+                "--services" => options with { ServicesUrl = ServicesUrl(Value()) },
                 _ => throw new UsageException(name.StartsWith('-') ? $"Unknown option {name}." : $"Unexpected argument \"{name}\"."),
             };
         }
@@ -83,6 +84,9 @@ public static class CommandLineParser
             return new Point(width, height);
         throw new UsageException($"--size needs WIDTHxHEIGHT with each side from {MinWindowSide} to {MaxWindowSide} pixels, not \"{value}\".");
     }
+
+    private static string ServicesUrl(string value) =>
+        QVNetWork.ServiceSettings.IsHost(value) ? value : throw new UsageException($"--services needs an http or https address, not \"{value}\".");
 
     private static bool IsSide(int pixels) => pixels is >= MinWindowSide and <= MaxWindowSide;
 }

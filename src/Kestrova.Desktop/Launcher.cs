@@ -1,6 +1,7 @@
 using Kestrova.Engine.Core;
 using Kestrova.Engine.MonoGame;
 using Kestrova.Engine.Storage;
+using QVNetWork;
 
 namespace Kestrova.Desktop;
 
@@ -45,6 +46,7 @@ internal sealed class Launcher(CommandLineOptions options)
         using var store = KeyValueStore.Open(Path.Combine(dataFolder, StoreFileName));
         Prefs.Store = store;
         ConfigureBreaks();
+        ServiceSettings.Current = options.ServicesUrl is { } services ? ServiceSettings.Load(dataFolder).PointedAt(services) : ServiceSettings.Load(dataFolder);
         runtime.Scenes.Load(scene);
         try
         {

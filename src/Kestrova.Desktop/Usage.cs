@@ -20,6 +20,8 @@ internal static class Usage
                               window's frames when it closes (the first 60 left out).
           --break-seconds N   Seconds a rewarded break counts down before its reward
                               (default: 5). Headless runs answer every break at once.
+          --services URL      Use the services server at URL for logs, remote values, the
+                              leaderboard and more games (keys still come from services.json).
 
         """;
 }

@@ -1,0 +1,6 @@
+namespace QVNetWork;
+
+public interface IMessage
+{
+    string GetEvent();
+}
