@@ -20,7 +20,7 @@ public static class ServicesApp
         var keys = ServiceKeys.Resolve(options, dataDir, mayMake: database.Dialect == SqlDialect.Sqlite, notes.Add);
 
         builder.Services.AddSingleton(options);
-        builder.Services.AddSingleton(database);
+        builder.Services.AddSingleton(_ => database); // made by the container, so it is disposed with it
         builder.Services.AddSingleton(keys);
         builder.Services.AddSingleton<LogStore>();
         builder.Services.AddSingleton<UserStore>();
