@@ -42,10 +42,13 @@ public sealed class RunningServer : IAsyncDisposable
 
     public static string? PostgresConnection => Environment.GetEnvironmentVariable(PostgresVariable) is { Length: > 0 } text ? text : null;
 
-    public static Task<RunningServer> StartSqliteAsync(params string[] extra)
+    public static Task<RunningServer> StartSqliteAsync(params string[] extra) => StartSqliteAsync(null, extra);
+
+    /// <summary>A SQLite server; <paramref name="inFront"/> may put a misbehaving middleware in front of its endpoints.</summary>
+    public static Task<RunningServer> StartSqliteAsync(Action<WebApplication>? inFront, params string[] extra)
     {
         var folder = Directory.CreateTempSubdirectory("kestrova-services-");
-        return StartAsync([$"--Services:DataDir={folder.FullName}"], extra, () =>
+        return StartAsync([$"--Services:DataDir={folder.FullName}"], extra, inFront, () =>
         {
             Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
             folder.Delete(recursive: true);
@@ -61,7 +64,7 @@ public sealed class RunningServer : IAsyncDisposable
             await source.CreateCommand($"CREATE DATABASE {name}").ExecuteNonQueryAsync();
         var connection = new NpgsqlConnectionStringBuilder(admin) { Database = name, Pooling = true }.ConnectionString;
         var scratch = Directory.CreateTempSubdirectory("kestrova-services-pg-");
-        return await StartAsync([$"--ConnectionStrings:Services={connection}", $"--Services:DataDir={scratch.FullName}"], extra, async () =>
+        return await StartAsync([$"--ConnectionStrings:Services={connection}", $"--Services:DataDir={scratch.FullName}"], extra, null, async () =>
         {
             NpgsqlConnection.ClearAllPools();
             await using var source = NpgsqlDataSource.Create(admin);
@@ -71,9 +74,9 @@ public sealed class RunningServer : IAsyncDisposable
     }
 
     /// <summary>Another server on the same database, as a second process behind a load balancer would be.</summary>
-    public Task<RunningServer> StartTwinAsync(params string[] extra) => StartAsync(StorageArgs, extra, () => Task.CompletedTask);
+    public Task<RunningServer> StartTwinAsync(params string[] extra) => StartAsync(StorageArgs, extra, null, () => Task.CompletedTask);
 
-    private static async Task<RunningServer> StartAsync(string[] storage, string[] extra, Func<Task> cleanup)
+    private static async Task<RunningServer> StartAsync(string[] storage, string[] extra, Action<WebApplication>? inFront, Func<Task> cleanup)
     {
         string[] args =
         [
@@ -87,6 +90,7 @@ public sealed class RunningServer : IAsyncDisposable
             .. extra,
         ];
         var app = await ServicesApp.CreateAsync(args);
+        inFront?.Invoke(app);
         await app.StartAsync();
         var url = ServicesApp.ListeningAddresses(app).First();
         return new RunningServer(app, url, storage, cleanup);

@@ -42,7 +42,7 @@ public sealed class NetMonobehavior : Component
     }
 
     /// <summary>The transport every request goes through; tests shorten its time-out.</summary>
-    public WebClient Client { get; set; } = WebClient.Shared;
+    public WebRequester Client { get; set; } = WebRequester.Shared;
 
     /// <summary>Requests sent whose answers have not been handed on yet.</summary>
     public int PendingCount => _replies.Count;

@@ -7,7 +7,7 @@ namespace Kestrova.Engine.Platform.Http;
 /// Every request ends within its time-out and never throws: failures come back as a <see cref="WebReply"/>.
 /// Answers are read up to a cap; a longer one is abandoned at the cap rather than held in memory.
 /// </summary>
-public sealed class WebClient
+public sealed class WebRequester
 {
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(5);
     public const int DefaultAnswerCap = 1 << 20;
@@ -23,7 +23,7 @@ public sealed class WebClient
         Timeout = System.Threading.Timeout.InfiniteTimeSpan,
     };
 
-    public static WebClient Shared { get; } = new();
+    public static WebRequester Shared { get; } = new();
 
     public TimeSpan Timeout { get; init; } = DefaultTimeout;
     public int AnswerCap { get; init; } = DefaultAnswerCap;
