@@ -22,9 +22,9 @@ public static class LeaderboardEndpoints
 
     private static async Task<IResult> Push(HttpRequest request, LeaderboardStore board, ServicesOptions options)
     {
-        if (await RequestText.ReadAsync(request, options.MaxBodyBytes) is not { } body) return Answers.TooLarge();
-        using var message = JsonBody.ParseObject(body);
-        if (message is null) return Answers.Malformed("the body is not a JSON object");
+        var (message, refusal) = await RequestText.ReadObjectAsync(request, options.MaxBodyBytes);
+        if (message is null) return refusal!;
+        using var _ = message;
         var root = message.RootElement;
         var id = root.Text("Id");
         var name = root.Text("Name");

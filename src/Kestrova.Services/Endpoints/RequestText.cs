@@ -27,6 +27,13 @@ public static class RequestText
         }
     }
 
+    /// <summary>The body as one JSON object, or the answer that refuses it (too large, or not a JSON object).</summary>
+    public static async Task<(System.Text.Json.JsonDocument? Message, IResult? Refusal)> ReadObjectAsync(HttpRequest request, int maxBytes)
+    {
+        if (await ReadAsync(request, maxBytes) is not { } body) return (null, Answers.TooLarge());
+        return Wire.JsonBody.ParseObject(body) is { } message ? (message, null) : (null, Answers.Malformed("the body is not a JSON object"));
+    }
+
     public static bool HasAccessKey(HttpRequest request, ServiceKeys keys) =>
         keys.IsAccessKey(request.Headers["access-key"].FirstOrDefault());
 }

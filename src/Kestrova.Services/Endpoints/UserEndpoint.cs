@@ -11,9 +11,9 @@ public static class UserEndpoint
     private static async Task<IResult> Handle(HttpRequest request, ServiceKeys keys, UserStore users, ServicesOptions options)
     {
         if (!RequestText.HasAccessKey(request, keys)) return Answers.Refused("access key required");
-        if (await RequestText.ReadAsync(request, options.MaxBodyBytes) is not { } body) return Answers.TooLarge();
-        using var message = JsonBody.ParseObject(body);
-        if (message is null) return Answers.Malformed("the body is not a JSON object");
+        var (message, refusal) = await RequestText.ReadObjectAsync(request, options.MaxBodyBytes);
+        if (message is null) return refusal!;
+        using var _ = message;
         var root = message.RootElement;
         var playerId = root.Text("player_id");
         if (!FieldRules.IsId(playerId)) return Answers.Malformed("player_id is not an identifier");
