@@ -5,7 +5,8 @@ using Kestrova.Bench;
 // "arena" the physics step of the armed development arena with bullets in flight, "match" the
 // headless match's throughput against the bare physics of its own bodies, "sounds" times the
 // clips and writes them as WAV files, "arenas" times building and first painting the match
-// arenas; anything else goes to BenchmarkDotNet.
+// arenas, "skeletons" 50 animated skeletons of 20 bones against 50 plain sprites; anything else
+// goes to BenchmarkDotNet.
 if (args.Length > 0 && args[0] == "frames")
 {
     FrameLoopMeasurement.Run(frames: args.Length > 1 ? int.Parse(args[1]) : 10_000);
@@ -34,6 +35,11 @@ if (args.Length > 0 && args[0] == "sounds")
 if (args.Length > 0 && args[0] == "arenas")
 {
     ArenaPaintMeasurement.Run();
+    return;
+}
+if (args.Length > 0 && args[0] == "skeletons")
+{
+    SkeletonMeasurement.Run(frames: args.Length > 1 ? int.Parse(args[1]) : 10_000);
     return;
 }
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

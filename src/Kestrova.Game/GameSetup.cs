@@ -35,6 +35,7 @@ public static class GameSetup
         runtime.Scenes.Register(BossSheet.Name, BossSheet.Build);
         WeaponScenes.Register(runtime.Scenes);
         runtime.Scenes.Register(AnimationStage.Name, AnimationStage.Build);
+        runtime.Scenes.Register(AnimationStage.FlourishName, AnimationStage.BuildFlourish);
         runtime.Scenes.Register(AnimationStrip.Name, AnimationStrip.Build);
         runtime.Scenes.Register(AnimationCrowd.Name, AnimationCrowd.Build);
         return LoadingScene.Name;

@@ -19,7 +19,11 @@ public static class AnimationStage
 {
     public const string Name = "AnimationStage";
 
+    /// <summary>The same stage playing the flourish by itself a second in, so a frame number always gives the same picture.</summary>
+    public const string FlourishName = "AnimationStage/Flourish";
+
     private const int ReachedLevel = 17;
+    private const float FloorHeight = 1f;
     private static readonly string[] WorldSkins = ["batman", "Goku", "Taki"];
 
     private static readonly Color Backdrop = new(30, 36, 52);
@@ -31,7 +35,11 @@ public static class AnimationStage
     private static readonly Color Current = new(245, 165, 36);
     private static readonly Color Locked = new(70, 78, 100);
 
-    public static void Build(GameRuntime runtime)
+    public static void Build(GameRuntime runtime) => Build(runtime, flourishAt: -1f);
+
+    public static void BuildFlourish(GameRuntime runtime) => Build(runtime, flourishAt: 1f);
+
+    private static void Build(GameRuntime runtime, float flourishAt)
     {
         var camera = runtime.CreateObject("Camera").AddComponent<Camera>();
         camera.OrthographicSize = 5f;
@@ -46,9 +54,9 @@ public static class AnimationStage
 
         var fighters = new List<SetupAnimation>();
         for (var i = 0; i < WorldSkins.Length; i++)
-            fighters.Add(AnimatedFighters.Place(runtime, new Vector2(1.4f + i * 2.7f, 0.2f), 0.9f, WorldSkins[i]));
+            fighters.Add(AnimatedFighters.Place(runtime, new Vector2(1.4f + i * 2.7f, FloorHeight), 0.9f, WorldSkins[i]));
         var floor = runtime.CreateObject("Floor").AddComponent<LineRenderer>();
-        floor.Points.AddRange([new Vector2(-1f, 0.2f), new Vector2(9.5f, 0.2f)]);
+        floor.Points.AddRange([new Vector2(-1f, FloorHeight), new Vector2(9.5f, FloorHeight)]);
         floor.Width = 0.05f;
         floor.Color = Floor;
 
@@ -57,6 +65,7 @@ public static class AnimationStage
         keys.marker = marker;
         keys.fighters = fighters;
         keys.playerSkin = playerSkin;
+        keys.flourishAt = flourishAt;
         play.Clicked += keys.Flourish;
     }
 
@@ -67,7 +76,7 @@ public static class AnimationStage
         card.AddComponent(new UIImage { Sprite = MatchScreenArt.RoundedBox(new Vector2(440f, 500f), 28f), Color = Card });
         Label(card, "HOME", new Vector2(0f, 210f), 30f);
 
-        var fighter = runtime.Instantiate(AnimatedPieces.Fighter(runtime.Assets, 300f), card.Transform);
+        var fighter = runtime.Instantiate(AnimatedPieces.Fighter(runtime.Assets, 240f), card.Transform);
         fighter.GetComponent<RectLayout>()!.AnchoredPosition = new Vector2(0f, 100f);
         fighter.GetComponent<RectLayout>()!.AnchorMin = fighter.GetComponent<RectLayout>()!.AnchorMax = new Vector2(0.5f, 0f);
 

@@ -20,6 +20,9 @@ public sealed class AnimationStageKeys : Component
     public List<SetupAnimation> fighters = [];
     public string? playerSkin;
 
+    /// <summary>Plays the flourish by itself this many seconds in, for pictures; never when negative.</summary>
+    public float flourishAt = -1f;
+
     private int _skinStep;
     private bool _flipped;
 
@@ -35,6 +38,11 @@ public sealed class AnimationStageKeys : Component
 
     protected override void OnUpdate()
     {
+        if (flourishAt >= 0f && Time.SinceSceneLoad >= flourishAt)
+        {
+            flourishAt = -1f;
+            Flourish();
+        }
         var input = Runtime.Input;
         if (UIKeys.ConfirmPressed(input) || input.WasKeyPressed(Keys.Space)) Flourish();
         if (input.WasKeyPressed(Keys.Right)) Dress(+1);

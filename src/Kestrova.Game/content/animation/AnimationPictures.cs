@@ -45,9 +45,9 @@ internal static class AnimationPictures
 
     private static Shape[] Glow() =>
     [
-        new CircleShape(Vector2.Zero, 0.62f) { Fill = new Color(255, 200, 90, 50) },
-        new CircleShape(Vector2.Zero, 0.46f) { Fill = new Color(255, 214, 110, 70) },
-        new CircleShape(Vector2.Zero, 0.3f) { Fill = new Color(255, 236, 170, 100) },
+        new CircleShape(Vector2.Zero, 0.62f) { Fill = new Color(255, 232, 160, 46) },
+        new CircleShape(Vector2.Zero, 0.46f) { Fill = new Color(255, 240, 190, 64) },
+        new CircleShape(Vector2.Zero, 0.3f) { Fill = new Color(255, 248, 222, 90) },
     ];
 
     // A four-pointed star with a bright middle.

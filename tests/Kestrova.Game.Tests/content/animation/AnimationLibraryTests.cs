@@ -83,12 +83,13 @@ public class AnimationLibraryTests : FreshStore
 
     [Theory]
     [InlineData(AnimationStage.Name)]
+    [InlineData(AnimationStage.FlourishName)]
     [InlineData(AnimationStrip.Name)]
     [InlineData(AnimationCrowd.Name)]
     public void The_development_scenes_build_and_play(string scene)
     {
         _runtime.Scenes.Load(scene);
-        for (var i = 0; i < 30; i++) _runtime.RunFrame(1f / 60f);
+        for (var i = 0; i < 120; i++) _runtime.RunFrame(1f / 60f);
 
         Assert.Equal(0, _runtime.FailureCount);
     }
