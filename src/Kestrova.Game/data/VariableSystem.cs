@@ -173,8 +173,23 @@ public static class VariableSystem
 
     // Identity and leaderboard
 
-    /// <summary>The player's identity. The desktop has no device identifier to refresh it from, so the stored value stands.</summary>
-    public static string IdPlayer { get => Prefs.GetString("IdPlayer", "1111"); set => Prefs.SetString("IdPlayer", value); }
+    /// <summary>
+    /// The player's identity, as the device's identifier is on a phone. The desktop has none, so one is
+    /// made at the first read of an installation and kept: with a shared stand-in every desktop player
+    /// would overwrite every other one's leaderboard record.
+    /// </summary>
+    public static string IdPlayer
+    {
+        get
+        {
+            var id = Prefs.GetString("IdPlayer", "");
+            if (id.Length > 0) return id;
+            id = Guid.NewGuid().ToString("N");
+            Prefs.SetString("IdPlayer", id);
+            return id;
+        }
+        set => Prefs.SetString("IdPlayer", value);
+    }
     public static string NamePlayer { get => Prefs.GetString("NamePlayer", ""); set => Prefs.SetString("NamePlayer", value); }
     public static SkinName NameAvatar { get => ReadEnum("SkinName", SkinName.white); set => WriteEnum("SkinName", value); }
 

@@ -18,7 +18,8 @@ public class VariableSystemTests : FreshStore
         Assert.Equal(TypeMode.OnePlayer, VariableSystem.TypeMode);
         Assert.Equal("", VariableSystem.NamePlayer);
         Assert.Equal(SkinName.white, VariableSystem.NameAvatar);
-        Assert.Equal("1111", VariableSystem.IdPlayer);
+        Assert.Matches("^[0-9a-f]{32}$", VariableSystem.IdPlayer);
+        Assert.Equal(VariableSystem.IdPlayer, VariableSystem.IdPlayer);
         Assert.Equal(351, VariableSystem.CP);
         Assert.Equal("351", VariableSystem.CpPlayer);
         Assert.Equal("1", VariableSystem.LevelPlayer);
@@ -28,7 +29,7 @@ public class VariableSystemTests : FreshStore
             property.GetValue(null);
         var written = new[] { "XP", "LevelMax", "ConfigSelectLevel" };
         Assert.Equal(new[] { 10, 1, 1 }, written.Select(key => Prefs.GetInt(key, -1)));
-        Assert.DoesNotContain(typeof(VariableSystem).GetProperties().Select(p => p.Name).Except(written), Prefs.HasKey);
+        Assert.DoesNotContain(typeof(VariableSystem).GetProperties().Select(p => p.Name).Except([.. written, "IdPlayer"]), Prefs.HasKey);
     }
 
     [Theory]
