@@ -1,0 +1,3 @@
+using Kestrova.Services.Load;
+
+return await LoadRun.MainAsync(args);
