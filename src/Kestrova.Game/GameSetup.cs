@@ -30,6 +30,7 @@ public static class GameSetup
         runtime.Scenes.Register(DevArena.Name, DevArena.Build);
         DevArenaMaps.Register(runtime);
         DevMatch.Register(runtime.Scenes);
+        PanelScenes.Register(runtime.Scenes);
         runtime.Scenes.Register(SkinSheet.Name, SkinSheet.Build);
         runtime.Scenes.Register(SkinSheet.LightName, SkinSheet.BuildLight);
         runtime.Scenes.Register(BossSheet.Name, BossSheet.Build);

@@ -37,11 +37,14 @@ public static partial class MatchScreen
     private static StoreExp BuildExpWallet(GameObject parent)
     {
         var (obj, icon, label) = WalletChip(parent, "storeExp", new Vector2(-270f, -26f), TopRight, MatchScreenArt.Exp);
-        var bar = Placed(obj, "Bar", new Vector2(1f, 0.5f), new Vector2(-14f, -12f), new Vector2(130f, 10f));
+        label.GetComponent<RectLayout>()!.AnchorAt(new Vector2(1f, 0.5f), new Vector2(-16f, 9f), new Vector2(80f, 26f));
+        label.Alignment = TextAlignment.Right;
+        label.FontSize = 20f;
+        var level = Text(Placed(obj, "txtLevel", new Vector2(0f, 0.5f), new Vector2(66f, 9f), new Vector2(80f, 26f)), "", 20f, MatchScreenArt.Ink, TextAlignment.Left);
+        var bar = Placed(obj, "Bar", new Vector2(1f, 0.5f), new Vector2(-16f, -13f), new Vector2(148f, 10f));
         Image(bar, null, new Color(0x2C, 0x34, 0x4C));
         var fill = Image(Filling(bar, "Fill"), null, MatchScreenArt.ExpBlue);
         fill.FillMethod = FillMethod.Horizontal;
-        var level = Text(Placed(obj, "txtLevel", new Vector2(1f, 0.5f), new Vector2(-80f, 10f), new Vector2(80f, 26f)), "", 20f, MatchScreenArt.Ink);
         var exp = new StoreExp { txtExp = label, txtLevel = level, imgBar = fill, parentSpawn = icon, coinSpawn = FlyingPicture("Exp", MatchScreenArt.Exp) };
         obj.AddComponent(exp);
         return exp;
@@ -54,7 +57,7 @@ public static partial class MatchScreen
         Image(obj, MatchScreenArt.Card(WalletSize, 30f, MatchScreenArt.Panel, MatchScreenArt.PanelEdge), Color.White);
         var iconObj = Placed(obj, "Icon", new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(52f));
         Image(iconObj, icon, Color.White);
-        var label = Text(Placed(obj, "Amount", new Vector2(0f, 0.5f), new Vector2(64f, 10f), new Vector2(150f, 30f)), "", 26f, MatchScreenArt.Ink, TextAlignment.Left);
+        var label = Text(Placed(obj, "Amount", new Vector2(0f, 0.5f), new Vector2(66f, 0f), new Vector2(150f, 34f)), "", 28f, MatchScreenArt.Ink, TextAlignment.Left);
         return (obj, iconObj.GetComponent<RectLayout>()!, label);
     }
 
@@ -109,7 +112,7 @@ public static partial class MatchScreen
         var iconHolder = Placed(holder, "IconAt", new Vector2(0f, 0.5f), new Vector2(28f, 0f), new Vector2(52f));
         var iconObj = Placed(iconHolder, "Icon", Middle, Vector2.Zero, new Vector2(48f));
         Image(iconObj, icon, Color.White);
-        var amount = Text(Placed(holder, "Amount", new Vector2(0f, 0.5f), new Vector2(64f, 0f), new Vector2(136f, 50f)), "", fontSize, MatchScreenArt.Ink, TextAlignment.Left);
+        var amount = Text(Placed(holder, "Amount", new Vector2(0f, 0.5f), new Vector2(90f, 0f), new Vector2(130f, 50f)), "", fontSize, MatchScreenArt.Ink, TextAlignment.Left);
         return (iconObj.GetComponent<RectLayout>()!, amount);
     }
 }

@@ -31,7 +31,8 @@ public sealed class PanelLose : PanelBase
     public int valueExpADS = 1;
     public MapController? mapController;
 
-    protected override void OnCreate() => mapController = MapController.instance;
+    // The panels are built before the match they belong to, so the match is found when first needed.
+    private MapController? Match => mapController ??= MapController.instance;
 
     public void ShowLose()
     {
@@ -40,7 +41,7 @@ public sealed class PanelLose : PanelBase
         if (screen?.panelWin is { IsActiveAndEnabled: true }) return;
         AudioController.instance?.SoundLose();
         Show();
-        var match = mapController ?? MapController.instance;
+        var match = Match;
         if (match?.cameraMovement is { } camera) camera.typeCharacter = VariableSystem.CharacterWin;
         match?.player?.analogicKnob?.GameObject.SetActive(false);
         match?.player_2?.analogicKnob?.GameObject.SetActive(false);

@@ -40,13 +40,14 @@ public sealed class PanelRevival : PanelBase
     public bool isCountTime = true;
     public MapController? mapController;
 
-    protected override void OnCreate() => mapController = MapController.instance;
+    // The panels are built before the match they belong to, so the match is found when first needed.
+    private MapController? Match => mapController ??= MapController.instance;
 
     public void ShowPanel()
     {
         Time.TimeScale = 1f;
         Show();
-        if (mapController is not null) mapController.gameStatus = GameStatus.Pause;
+        if (Match is { } match) match.gameStatus = GameStatus.Pause;
         UIGameplayManager.instance?.ShowPanelUIGameplay(false);
         isRorateClock = false;
         countTime = timeRevival;
@@ -109,7 +110,7 @@ public sealed class PanelRevival : PanelBase
     private void Revive()
     {
         VariableSystem.IsRevival = true;
-        var match = mapController ?? MapController.instance;
+        var match = Match;
         if (match is not null) match.gameStatus = GameStatus.Playing;
         if (match?.player is { } player)
         {

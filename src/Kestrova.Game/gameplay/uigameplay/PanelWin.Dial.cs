@@ -47,7 +47,7 @@ public sealed partial class PanelWin
             ActionHelper.SetVibration(30, 30);
             isVibrationLuckyGift = parity;
         }
-        var match = mapController;
+        var match = Match;
         if (txtCoin is not null) txtCoin.Text = "+" + ((match?.coinGift ?? 0) * multiplier).ToString(CultureInfo.InvariantCulture);
         if (txtXP is not null) txtXP.Text = "+" + ((match?.exp ?? 0) * multiplier).ToString(CultureInfo.InvariantCulture);
     }

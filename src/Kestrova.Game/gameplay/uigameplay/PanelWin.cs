@@ -46,7 +46,8 @@ public sealed partial class PanelWin : PanelBase
     public GameObject? objShade;
     public MapController? mapController;
 
-    protected override void OnCreate() => mapController = MapController.instance;
+    // The panels are built before the match they belong to, so the match is found when first needed.
+    private MapController? Match => mapController ??= MapController.instance;
 
     public void ShowWin()
     {
@@ -94,7 +95,7 @@ public sealed partial class PanelWin : PanelBase
         btnUpgrade?.GameObject.SetActive(true);
     }
 
-    private TypeMode Mode => mapController?.typeMode ?? MapController.CurrentMode;
+    private TypeMode Mode => Match?.typeMode ?? MapController.CurrentMode;
 
     private void ShowTwoPlayerWinner(UIGameplayManager? screen, TypeCharacter winner)
     {
@@ -140,8 +141,8 @@ public sealed partial class PanelWin : PanelBase
         txtNamePlayer?.GameObject.SetActive(false);
         ConfigBadge();
         GameplayController.IncressDamageHealthEnemy();
-        valueCoinADS = mapController?.coinGift ?? 0;
-        valueExpADS = mapController?.exp ?? 0;
+        valueCoinADS = Match?.coinGift ?? 0;
+        valueExpADS = Match?.exp ?? 0;
         Log.Info($"Xp = {VariableSystem.XP}");
         Log.Info($"store = {VariableSystem.StoreExp}");
         Log.Info($"valueExpADS = {valueExpADS}");

@@ -69,7 +69,7 @@ public sealed partial class UIGameplayManager
 
     /// <summary>Two-player mode has been unlocked by the win; a notice until the unlock offer exists.</summary>
     public void ShowPanelUnlockModeTwoPlayer() =>
-        ShowPopupNotice(Kestrova.Content.Localization.GameLocalization.Get("you have unlocked two player mode"));
+        ShowPopupNotice(Kestrova.Content.Localization.GameLocalization.Get("you have unlocked two player mode").ToUpperInvariant());
 
     public void ShowPopupUnlock(string txtTitle, Sprite? sprItem) => popupUnlock?.ShowPanel(txtTitle, sprItem);
 

@@ -47,6 +47,16 @@ public class CampaignPanelTests
         Assert.True(win.btnNext.IsActiveAndEnabled && win.btnUpgrade!.IsActiveAndEnabled);
     }
 
+    [Fact]
+    public void In_the_real_match_scene_whose_screen_is_built_before_its_match_a_win_pays_the_level_reward()
+    {
+        using var match = new Kestrova.Game.Tests.fixtures.Match(7);
+        match.Second.playerProperties!.TakeDamage(PlayerProperties.AllHealth, false);
+        match.Seconds(WinPanelDelay);
+        Assert.True(UIGameplayManager.instance!.panelWin!.IsActiveAndEnabled);
+        Assert.Equal(500, VariableSystem.StoreCoin);
+    }
+
     [Theory]
     [InlineData(350f, 4)]
     [InlineData(46f, 1)]
