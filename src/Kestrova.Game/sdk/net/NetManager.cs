@@ -29,6 +29,9 @@ public sealed class NetManager
 
     public static NetManager Instance => _instance ??= new NetManager();
 
+    /// <summary>This game's identifier in the publisher's catalogues and logs.</summary>
+    public const string ApplicationIdentifier = "com.kestrova.game";
+
     /// <summary>The user-announcement endpoint, or "" while no service host is set.</summary>
     public static string urlNotifyUser =>
         ServiceSettings.Current.ServiceHost is { Length: > 0 } host ? host + "/api/user.jsp" : "";

@@ -1,6 +1,8 @@
 using System.Text;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Platform.Http;
+using Kestrova.Engine.Rendering;
+using Microsoft.Xna.Framework;
 using Kestrova.Engine.Storage;
 
 namespace QVNetWork;
@@ -13,6 +15,12 @@ namespace QVNetWork;
 public sealed class NetMonobehavior : Component
 {
     public const int AnswerPreviewLength = 300;
+
+    /// <summary>The largest icon file downloaded, and the largest side decoded.</summary>
+    public const int IconByteCap = 256 * 1024;
+    public const int IconSideCap = 512;
+
+    private static readonly WebRequester IconRequester = new() { AnswerCap = IconByteCap };
 
     public static NetMonobehavior? _instance;
 
@@ -97,12 +105,12 @@ public sealed class NetMonobehavior : Component
         });
     }
 
-    /// <summary>GET with the access key. A network failure or an HTTP error status counts as failed.</summary>
-    public void Get(string url, WebCallback? callbackSuccess, WebCallback? callbackFail)
+    /// <summary>GET, with the access key unless told otherwise. A network failure or an HTTP error status counts as failed.</summary>
+    public void Get(string url, WebCallback? callbackSuccess, WebCallback? callbackFail, bool withAccessKey = true)
     {
         if (ToAddress(url) is not { } address) return;
         var headers = new List<KeyValuePair<string, string>>();
-        AddKey(address, headers);
+        if (withAccessKey) AddKey(address, headers);
         _replies.Await(Client.SendAsync(WebRequest.Get(address) with { Headers = headers }), reply =>
         {
             if (reply.IsNetworkFailure || reply.IsHttpError)
@@ -115,6 +123,29 @@ public sealed class NetMonobehavior : Component
             Log.Info("Response-Get: " + Preview(reply.Text));
             callbackSuccess?.Invoke(reply);
         });
+    }
+
+    /// <summary>
+    /// Downloads a picture (never with a key: its address comes from a catalogue or remote values) and
+    /// decodes it on the thread pool; <paramref name="onPicture"/> gets the sprite on the main thread.
+    /// A failed download or a file that is not a small picture is one log line.
+    /// </summary>
+    public void GetPicture(string url, Action<Sprite> onPicture)
+    {
+        if (ToAddress(url) is not { } address) return;
+        var decoded = IconRequester.SendAsync(WebRequest.Get(address)).ContinueWith(download => DecodePicture(download.Result), TaskScheduler.Default);
+        _replies.Await(decoded, result =>
+        {
+            if (result.Sprite is { } sprite) onPicture(sprite);
+            else Log.Warning($"The picture {Redaction.Url(url)} is not shown: {result.Error}");
+        });
+    }
+
+    private static (Sprite? Sprite, string? Error) DecodePicture(WebReply reply)
+    {
+        if (reply.IsNetworkFailure || reply.IsHttpError) return (null, Failure(reply));
+        var sprite = SpriteDecoder.Decode(reply.Body, IconSideCap, out var error, pivot: Vector2.Zero);
+        return (sprite, error);
     }
 
     /// <summary>The start-up's remote-configuration request.</summary>
