@@ -1,5 +1,6 @@
 using Kestrova.Engine.Core;
 using Kestrova.Engine.MonoGame;
+using Kestrova.Engine.Platform;
 using Kestrova.Engine.Storage;
 using QVNetWork;
 
@@ -47,6 +48,7 @@ internal sealed class Launcher(CommandLineOptions options)
         Prefs.Store = store;
         ConfigureBreaks();
         ServiceSettings.Current = options.ServicesUrl is { } services ? ServiceSettings.Load(dataFolder).PointedAt(services) : ServiceSettings.Load(dataFolder);
+        Log.Info($"Online services: {ServiceSettings.Current}.");
         runtime.Scenes.Load(scene);
         try
         {
@@ -107,6 +109,7 @@ internal sealed class Launcher(CommandLineOptions options)
             return ExitCodes.Failure;
         }
         Controls.DesktopControls.Install(runtime);
+        runtime.UrlOpener = new SystemUrlOpener();
         using (host) host.Run();
         return ExitCodes.Success;
     }

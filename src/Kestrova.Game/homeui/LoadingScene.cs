@@ -22,6 +22,7 @@ public static class LoadingScene
     public static void Build(GameRuntime runtime)
     {
         AudioController.AddTo(runtime);
+        QVNetWork.NetServices.AddTo(runtime);
         // The title stands in for home until the home screen exists, so it plays home's music.
         AudioController.instance?.PlayMusicHome();
         var canvas = runtime.CreateObject("LoadingCanvas");

@@ -58,9 +58,7 @@ public sealed record ServiceSettings
         try
         {
             var read = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), FileOptions) ?? new ServiceSettings();
-            var settings = read.Checked(path);
-            Log.Info($"Online services from {path}: {settings}.");
-            return settings;
+            return read.Checked(path);
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
