@@ -6,15 +6,13 @@ namespace Kestrova.Engine.Storage;
 /// <summary>Moves an unreadable store file out of the way under a time-stamped name; nothing is deleted.</summary>
 internal static class StoreFileSetAside
 {
-    private static readonly string[] CompanionSuffixes = ["-wal", "-shm"];
-
     /// <summary>Renames the file and its companions and returns the new name of the file.</summary>
     public static string Move(string path)
     {
         var aside = FreeName($"{path}.corrupt-{Clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}");
         // Companions go first: a log left behind would be replayed into the fresh store.
         // Keeping their suffix after the new name lets SQLite open the set-aside copy with its log.
-        foreach (var suffix in CompanionSuffixes)
+        foreach (var suffix in StoreFileCheck.CompanionSuffixes)
         {
             if (File.Exists(path + suffix))
                 File.Move(path + suffix, aside + suffix);

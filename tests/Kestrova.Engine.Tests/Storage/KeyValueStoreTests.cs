@@ -52,12 +52,25 @@ public sealed class KeyValueStoreTests : IDisposable
     [InlineData(-0f)]
     [InlineData(1.7e9f)]
     [InlineData(float.Epsilon)]
-    [InlineData(float.PositiveInfinity)]
-    [InlineData(float.NaN)]
+    [InlineData(float.MaxValue)]
     public void Floats_keep_every_bit(float value)
     {
         _store.SetFloat("k", value);
         Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(_store.GetFloat("k", 3f)));
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_float_that_is_not_finite_is_not_written(float value)
+    {
+        _store.SetFloat("k", 2.5f);
+        _store.SetFloat("k", value);
+        _store.SetFloat("fresh", value);
+
+        Assert.Equal(2.5f, _store.GetFloat("k", 3f));
+        Assert.False(_store.HasKey("fresh"));
     }
 
     [Theory]
