@@ -6,7 +6,10 @@ using QVNetWork;
 
 namespace Kestrova.Desktop;
 
-/// <summary>Starts the game as the options say: data folder, log, saved state, then a window or a headless loop.</summary>
+/// <summary>
+/// Starts the game as the options say: data folder and its lock, log, saved state, then a window or a
+/// headless loop; and tells at the end how the run went.
+/// </summary>
 internal sealed class Launcher(CommandLineOptions options)
 {
     public const string StoreFileName = "kestrova.db";
@@ -21,7 +24,10 @@ internal sealed class Launcher(CommandLineOptions options)
             Console.Error.WriteLine($"Kestrova: there is no scene \"{scene}\". The scenes are: {string.Join(", ", runtime.Scenes.Names.Order(StringComparer.Ordinal))}.");
             return ExitCodes.Usage;
         }
-        if (PrepareDataFolder() is not { } dataFolder || OpenLog(dataFolder) is not { } log) return ExitCodes.Failure;
+        if (PrepareDataFolder() is not { } dataFolder) return ExitCodes.Failure;
+        // Taken before the log opens, so a second start leaves the first one's log alone.
+        using var owner = TakeDataFolder(dataFolder);
+        if (owner is null || OpenLog(dataFolder) is not { } log) return ExitCodes.Failure;
         using (log)
         {
             Log.AddSink(log.Writer);
@@ -44,12 +50,29 @@ internal sealed class Launcher(CommandLineOptions options)
             Rng.Seed(seed);
             Log.Info($"Random numbers seeded with {seed}.");
         }
-        using var store = KeyValueStore.Open(Path.Combine(dataFolder, StoreFileName));
-        Prefs.Store = store;
-        ConfigureBreaks();
-        ServiceSettings.Current = options.ServicesUrl is { } services ? ServiceSettings.Load(dataFolder).PointedAt(services) : ServiceSettings.Load(dataFolder);
-        Log.Info($"Online services: {ServiceSettings.Current}.");
-        runtime.Scenes.Load(scene);
+        KeyValueStore store;
+        try
+        {
+            store = KeyValueStore.Open(Path.Combine(dataFolder, StoreFileName));
+        }
+        catch (StoreOpenException error)
+        {
+            Log.Error(StoreOpenMessage.For(error));
+            return ExitCodes.Failure;
+        }
+        using (store)
+        {
+            Prefs.Store = store;
+            ConfigureBreaks();
+            ServiceSettings.Current = options.ServicesUrl is { } services ? ServiceSettings.Load(dataFolder).PointedAt(services) : ServiceSettings.Load(dataFolder);
+            Log.Info($"Online services: {ServiceSettings.Current}.");
+            runtime.Scenes.Load(scene);
+            return Finish(runtime, store, RunLoop(runtime));
+        }
+    }
+
+    private int RunLoop(GameRuntime runtime)
+    {
         try
         {
             return options.Headless ? RunHeadless(runtime) : RunWindow(runtime);
@@ -67,6 +90,17 @@ internal sealed class Launcher(CommandLineOptions options)
         if (IAdNetwork.Current is not DesktopBreakNetwork network) return;
         if (options.BreakSeconds is { } seconds) network.Settings = network.Settings with { Seconds = seconds };
         if (options.Headless) network.AnswerPolicy = static _ => AdOutcome.Earned;
+    }
+
+    // Changes the disk refused are tried once more; what is still unsaved now is lost, as the notice warned.
+    private static int Finish(GameRuntime runtime, KeyValueStore store, int runStatus)
+    {
+        var unsaved = store.SaveUnsaved() ? 0 : store.UnsavedCount;
+        if (unsaved > 0)
+            Log.Error($"{unsaved} changes could not be saved ({store.SaveFault}) and are lost: {string.Join(", ", store.UnsavedKeys)}.");
+        var status = ExitCodes.OfRun(runStatus, runtime.FailureCount, unsaved);
+        Log.Info($"Kestrova ends with status {status}: {runtime.FailureCount} failures in the game loop, {unsaved} changes unsaved.");
+        return status;
     }
 
     private int RunHeadless(GameRuntime runtime)
@@ -111,7 +145,7 @@ internal sealed class Launcher(CommandLineOptions options)
         Controls.DesktopControls.Install(runtime);
         runtime.UrlOpener = new SystemUrlOpener();
         using (host) host.Run();
-        return ExitCodes.Success;
+        return host.ScreenshotFailure is null ? ExitCodes.Success : ExitCodes.RanWithFailures;
     }
 
     private string? PrepareDataFolder()
@@ -123,6 +157,22 @@ internal sealed class Launcher(CommandLineOptions options)
         catch (DataFolderException error)
         {
             Console.Error.WriteLine($"Kestrova: {error.Message}");
+            return null;
+        }
+    }
+
+    private static DataFolderLock? TakeDataFolder(string folder)
+    {
+        try
+        {
+            var owner = DataFolderLock.TryTake(folder);
+            if (owner is null)
+                Console.Error.WriteLine($"Kestrova: another Kestrova is already running with the data folder {folder}. Close it first, or start this one with --data-dir FOLDER.");
+            return owner;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Kestrova: the data folder {folder} cannot be written: {error.Message}");
             return null;
         }
     }

@@ -27,5 +27,15 @@ internal sealed class LogFile : IDisposable
         return new LogFile(path, new StreamWriter(stream));
     }
 
-    public void Dispose() => Writer.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            Writer.Dispose();
+        }
+        catch (IOException)
+        {
+            // The disk took no more lines (a full disk); each went to the console as well.
+        }
+    }
 }

@@ -40,6 +40,9 @@ public sealed class WindowHost : Game
     private bool _paused;
     private bool _quitNotified;
 
+    /// <summary>Why the screenshot asked for was not saved; null when it was, or when none was asked for.</summary>
+    public string? ScreenshotFailure { get; private set; }
+
     public WindowHost(GameRuntime runtime, UIFonts fonts, HostOptions options)
     {
         _runtime = runtime;
@@ -177,18 +180,18 @@ public sealed class WindowHost : Game
         if (_options.ScreenshotPath is not { } path) return;
         if (_frame is not { HasFrame: true })
         {
-            Log.Warning($"No frame was drawn, so no screenshot was saved to {path}.");
+            ScreenshotFailure = "no frame was drawn";
+            Log.Error($"No frame was drawn, so no screenshot was saved to {path}.");
             return;
         }
         try
         {
-            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (folder is not null) Directory.CreateDirectory(folder);
             _frame.SavePng(path);
             Log.Info($"Saved the last frame to {path}.");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
+            ScreenshotFailure = error.Message;
             Log.Error($"Could not save the screenshot to {path}: {error.Message}");
         }
     }

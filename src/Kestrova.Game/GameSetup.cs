@@ -2,6 +2,7 @@ using Kestrova.Content.Animation;
 using Kestrova.Content.Catalogues;
 using Kestrova.Content.Fighter;
 using Kestrova.Content.Weapons;
+using Kestrova.Data;
 using Kestrova.Dev;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Physics;
@@ -23,6 +24,7 @@ public static class GameSetup
         WeaponKinds.Register(runtime.Assets);
         Catalogues.Register(runtime.Assets);
         AnimationLibrary.Register(runtime.Assets);
+        SaveNotices.Install(runtime);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
         runtime.Scenes.Register(GameplayScene.Name, GameplayScene.Build);
         // Until the home screen exists, home is the title screen, which leads into the next match.

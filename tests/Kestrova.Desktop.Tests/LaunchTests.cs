@@ -63,4 +63,22 @@ public class LaunchTests
         Assert.Contains("The data folder is not usable", result.Errors);
         Assert.DoesNotContain("   at ", result.Errors);
     }
+
+    [Theory]
+    [InlineData("a folder that does not exist")]
+    [InlineData(null)]
+    public void A_missing_home_is_no_trouble_when_XDG_DATA_HOME_names_where_the_data_goes(string? home)
+    {
+        using var folder = new TempFolder();
+        var environment = new Dictionary<string, string?>(NoDisplay)
+        {
+            ["HOME"] = home is null ? null : folder.File(home),
+            ["XDG_DATA_HOME"] = folder.File("xdg"),
+        };
+
+        var result = GameProcess.Run(["--headless", "--frames", "5"], environment);
+
+        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}\n{result.Errors}");
+        Assert.True(File.Exists(Path.Combine(folder.File("xdg"), "kestrova", "kestrova.db")));
+    }
 }

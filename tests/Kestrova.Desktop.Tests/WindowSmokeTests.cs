@@ -23,9 +23,37 @@ public class WindowSmokeTests(XDisplay display) : IClassFixture<XDisplay>
     [Fact]
     public void The_loading_screen_draws_with_no_X_server_at_all()
     {
-        var shot = RunAndCapture(1280, 720, new Dictionary<string, string?> { ["DISPLAY"] = null, ["SDL_VIDEODRIVER"] = "offscreen" });
+        var shot = RunAndCapture(1280, 720, Offscreen);
         AssertLoadingScreen(shot, 1280, 720);
     }
+
+    [Fact]
+    public void A_window_too_tall_for_the_font_atlas_still_draws_its_texts()
+    {
+        using var folder = new TempFolder();
+        var png = folder.File("shot.png");
+
+        var result = GameProcess.Run(["--frames", "5", "--screenshot", png, "--size", "1280x12000", "--data-dir", folder.File("data")], Offscreen);
+
+        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}\n{result.Errors}");
+        Assert.Equal((1280, 12000), (Screenshot.Load(png).Width, Screenshot.Load(png).Height));
+    }
+
+    [Fact]
+    public void A_screenshot_that_cannot_be_written_ends_the_run_with_status_3_and_the_reason()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("a-file"), "not a folder");
+        var png = Path.Combine(folder.File("a-file"), "shot.png");
+
+        var result = GameProcess.Run(["--frames", "5", "--screenshot", png, "--data-dir", folder.File("data")], Offscreen);
+
+        Assert.Equal(3, result.ExitCode);
+        Assert.Contains($"Could not save the screenshot to {png}: ", result.Errors);
+        Assert.DoesNotContain("   at ", result.Errors);
+    }
+
+    private static Dictionary<string, string?> Offscreen => new() { ["DISPLAY"] = null, ["SDL_VIDEODRIVER"] = "offscreen" };
 
     private static Screenshot RunAndCapture(int width, int height, Dictionary<string, string?> environment)
     {

@@ -39,11 +39,23 @@ internal sealed class FrameTarget(GraphicsDevice device, bool offScreen) : IDisp
         batch.End();
     }
 
+    /// <summary>Writes the picture beside its place and moves it in, so a failed save leaves no half a file.</summary>
     public void SavePng(string path)
     {
         if (_target is null || !HasFrame) throw new InvalidOperationException("No frame has been drawn off screen yet.");
-        using var file = File.Create(path);
-        _target.SaveAsPng(file, _target.Width, _target.Height);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder is not null) Directory.CreateDirectory(folder);
+        var partial = path + ".part";
+        try
+        {
+            using (var file = File.Create(partial))
+                _target.SaveAsPng(file, _target.Width, _target.Height);
+            File.Move(partial, path, overwrite: true);
+        }
+        finally
+        {
+            if (File.Exists(partial)) File.Delete(partial);
+        }
     }
 
     public void Dispose() => _target?.Dispose();

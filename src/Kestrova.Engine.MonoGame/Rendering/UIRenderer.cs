@@ -144,8 +144,8 @@ internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDispos
     private void DrawText(UIText text, in UIDrawItem item, Vector2 size, Vector2 position, float rotation, Color color)
     {
         if (text.Text.Length == 0) return;
-        // Glyphs are rasterised at the drawn pixel size; the remaining scale is close to one.
-        var pixelSize = Math.Max(1, (int)MathF.Round(text.FontSize * item.Scale.Y));
+        // Glyphs are rasterised at the drawn pixel size; the remaining scale is close to one but in giant windows.
+        var pixelSize = FontLibrary.RasterSize(text.FontSize * item.Scale.Y);
         var font = _fonts.Get(text.Style, pixelSize);
         var residual = item.Scale * text.FontSize / pixelSize;
         var spacing = text.CharacterSpacing * item.Scale.X / residual.X;

@@ -29,11 +29,23 @@ public static class Log
         lock (Gate)
         {
             Console.Error.WriteLine(line);
-            foreach (var sink in Sinks)
-            {
-                sink.WriteLine(line);
-                sink.Flush();
-            }
+            for (var i = Sinks.Count - 1; i >= 0; i--)
+                WriteTo(Sinks[i], line);
+        }
+    }
+
+    // A sink that fails (a log file on a full disk) is dropped with one console line; the game goes on.
+    private static void WriteTo(TextWriter sink, string line)
+    {
+        try
+        {
+            sink.WriteLine(line);
+            sink.Flush();
+        }
+        catch (Exception error) when (error is IOException or ObjectDisposedException)
+        {
+            Sinks.Remove(sink);
+            Console.Error.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [warn] A log sink stopped taking lines and is left out from now on: {error.Message}");
         }
     }
 }

@@ -22,11 +22,15 @@ public sealed class KeyValueStore : IDisposable
     private readonly SqliteConnection _connection;
     private readonly StoreCommands _commands;
 
-    private KeyValueStore(SqliteConnection connection, string name)
+    private KeyValueStore(SqliteConnection connection, string name, bool onDisk)
     {
         _connection = connection;
         _commands = new StoreCommands(connection, name);
+        IsOnDisk = onDisk;
     }
+
+    /// <summary>False for a store that lives in memory only (tests, tools, scratch copies).</summary>
+    public bool IsOnDisk { get; }
 
     /// <summary>Set when the file was damaged at opening: where it went and what was kept of it.</summary>
     public StoreSalvage? Salvage { get; private set; }
@@ -193,7 +197,7 @@ public sealed class KeyValueStore : IDisposable
         {
             connection.Open();
             StoreSchema.Prepare(connection, dataSource, onDisk);
-            return new KeyValueStore(connection, dataSource);
+            return new KeyValueStore(connection, dataSource, onDisk);
         }
         catch
         {

@@ -196,7 +196,7 @@ internal sealed class StoreCommands : IDisposable
     private void ReportFailure(StoreFault fault, Exception error)
     {
         if (Fault != fault)
-            Log.Error($"Saving to {_name} failed ({fault}): {error.Message}. {_unsaved.Count} changes are held in memory and written when saving works again.");
+            Log.Error($"Saving to {_name} failed ({fault}): {error.Message.TrimEnd('.')}. {_unsaved.Count} changes are held in memory and written when saving works again.");
         Fault = fault;
     }
 

@@ -9,14 +9,19 @@ using Kestrova.Engine.Storage;
 /// </summary>
 public static class VariableSystem
 {
+    /// <summary>The highest level a saved level reads as; far past any player, low enough that every rule's arithmetic stays exact.</summary>
+    public const int MaxLevel = 100_000;
+
+    private static readonly HashSet<string> ReportedOutOfRange = [];
+
     /// <summary>Raised when <see cref="LevelMax"/> rises, so the leaderboard can push the new record.</summary>
     public static event Action? LevelMaxRaised;
 
     // Wallets, player level and character strength
 
-    public static int StoreCoin { get => Prefs.GetInt("StoreCoin", 0); set => Prefs.SetInt("StoreCoin", value); }
-    public static int StoreGem { get => Prefs.GetInt("StoreGem", 0); set => Prefs.SetInt("StoreGem", value); }
-    public static int StoreExp { get => Prefs.GetInt("StoreExp", 0); set => Prefs.SetInt("StoreExp", value); }
+    public static int StoreCoin { get => ReadCount("StoreCoin", 0); set => Prefs.SetInt("StoreCoin", value); }
+    public static int StoreGem { get => ReadCount("StoreGem", 0); set => Prefs.SetInt("StoreGem", value); }
+    public static int StoreExp { get => ReadCount("StoreExp", 0); set => Prefs.SetInt("StoreExp", value); }
 
     /// <summary>Experience the current player level needs; held at 10, then 20, while the player is on the first levels.</summary>
     public static int XP
@@ -37,23 +42,23 @@ public static class VariableSystem
         set => Prefs.SetInt("XP", value);
     }
 
-    public static int Level { get => Prefs.GetInt("Level", 1); set => Prefs.SetInt("Level", value); }
+    public static int Level { get => ReadLevel("Level"); set => Prefs.SetInt("Level", value); }
     public static float HealthPlayerPlus { get => Prefs.GetFloat("HealthPlayerPlus", 25f); set => Prefs.SetFloat("HealthPlayerPlus", value); }
     public static float ValueHealthPlayerIncress { get => Prefs.GetFloat("ValueHealthPlayerIncress", 10f); set => Prefs.SetFloat("ValueHealthPlayerIncress", value); }
     public static float DamagePlayerPlus { get => Prefs.GetFloat("DamagePlayerPlus", 2f); set => Prefs.SetFloat("DamagePlayerPlus", value); }
     public static float ValueDamagePlayerIncress { get => Prefs.GetFloat("ValueDamagePlayerIncress", 1f); set => Prefs.SetFloat("ValueDamagePlayerIncress", value); }
-    public static int CoinUpgrade { get => Prefs.GetInt("CoinUpgrade", 2000); set => Prefs.SetInt("CoinUpgrade", value); }
+    public static int CoinUpgrade { get => ReadCount("CoinUpgrade", 2000); set => Prefs.SetInt("CoinUpgrade", value); }
     public static int CoinIncressUpgrade { get => Prefs.GetInt("CoinIncressUpgrade", 0); set => Prefs.SetInt("CoinIncressUpgrade", value); }
-    public static int CountAdsUpgradeCharacter { get => Prefs.GetInt("CountAdsUpgradeCharacter", 5); set => Prefs.SetInt("CountAdsUpgradeCharacter", value); }
+    public static int CountAdsUpgradeCharacter { get => ReadCount("CountAdsUpgradeCharacter", 5); set => Prefs.SetInt("CountAdsUpgradeCharacter", value); }
     public static int TotalCoinEarn { get => Prefs.GetInt("TotalCoinEarn", 1); set => Prefs.SetInt("TotalCoinEarn", value); }
 
     // Free coins, daily refill, lucky wheel and daily gift
 
-    public static int CountGetCoinFree { get => Prefs.GetInt("CountGetCoinFree", 10); set => Prefs.SetInt("CountGetCoinFree", value); }
+    public static int CountGetCoinFree { get => ReadCount("CountGetCoinFree", 10); set => Prefs.SetInt("CountGetCoinFree", value); }
     public static int RandomValueCoinADS { get => Prefs.GetInt("RandomValueCoinADS", 700); set => Prefs.SetInt("RandomValueCoinADS", value); }
     public static int DateCurrent { get => Prefs.GetInt("DateCurrent", 0); set => Prefs.SetInt("DateCurrent", value); }
     public static int DateFreeGetCoin { get => Prefs.GetInt("DateFreeGetCoin", 0); set => Prefs.SetInt("DateFreeGetCoin", value); }
-    public static int AmountFreeSpinLuckyWheel { get => Prefs.GetInt("AmountFreeSpinLuckyWheel", 1); set => Prefs.SetInt("AmountFreeSpinLuckyWheel", value); }
+    public static int AmountFreeSpinLuckyWheel { get => ReadCount("AmountFreeSpinLuckyWheel", 1); set => Prefs.SetInt("AmountFreeSpinLuckyWheel", value); }
     public static int DateFreeSpin { get => Prefs.GetInt("DateFreeSpin", 0); set => Prefs.SetInt("DateFreeSpin", value); }
     public static bool IsClickRotate { get => ReadBool("IsClickRotate", false); set => WriteBool("IsClickRotate", value); }
     public static int MaxSpinFree { get => Prefs.GetInt("MaxSpinFree", 1); set => Prefs.SetInt("MaxSpinFree", value); }
@@ -68,7 +73,7 @@ public static class VariableSystem
     /// <summary>The level being played or selected. Setting a level beyond <see cref="LevelMax"/> raises it.</summary>
     public static int LevelCurrentIngame
     {
-        get => Prefs.GetInt("LevelCurrentIngame", 1);
+        get => ReadLevel("LevelCurrentIngame");
         set
         {
             Prefs.SetInt("LevelCurrentIngame", value);
@@ -87,16 +92,16 @@ public static class VariableSystem
                 Prefs.SetInt("LevelMax", LevelCurrentIngame);
                 Prefs.SetInt("ConfigSelectLevel", 1);
             }
-            return Prefs.GetInt("LevelMax", 1);
+            return ReadLevel("LevelMax");
         }
         set => Prefs.SetInt("LevelMax", value);
     }
 
     /// <summary>Wins of the current level; the key follows <see cref="LevelCurrentIngame"/> at each call.</summary>
-    public static int CountRepeatLevel { get => Prefs.GetInt(CountRepeatLevelKey, 0); set => Prefs.SetInt(CountRepeatLevelKey, value); }
+    public static int CountRepeatLevel { get => ReadCount(CountRepeatLevelKey, 0); set => Prefs.SetInt(CountRepeatLevelKey, value); }
 
     public static int LevelDie { get => Prefs.GetInt("LevelDie", 0); set => Prefs.SetInt("LevelDie", value); }
-    public static int CountDie { get => Prefs.GetInt("CountDie", 0); set => Prefs.SetInt("CountDie", value); }
+    public static int CountDie { get => ReadCount("CountDie", 0); set => Prefs.SetInt("CountDie", value); }
     public static TypeCharacter CharacterWin { get => ReadEnum("CharacterWin", TypeCharacter.All); set => WriteEnum("CharacterWin", value); }
     public static bool IsRevival { get => ReadBool("IsRevival", false); set => WriteBool("IsRevival", value); }
     /// <summary>1 once the two-player unlock notice has been shown after a win.</summary>
@@ -154,15 +159,15 @@ public static class VariableSystem
 
     // Advertising, rating and push prompts
 
-    public static int CountMatchShowAds { get => Prefs.GetInt("CountMatchShowAds", 0); set => Prefs.SetInt("CountMatchShowAds", value); }
+    public static int CountMatchShowAds { get => ReadCount("CountMatchShowAds", 0); set => Prefs.SetInt("CountMatchShowAds", value); }
     public static bool StartCountTimeADS { get => ReadBool("StartCountTimeADS", false); set => WriteBool("StartCountTimeADS", value); }
     public static bool IsRate { get => ReadBool("IsRate", false); set => WriteBool("IsRate", value); }
     public static bool IsShowRateFirst { get => ReadBool("IsShowRateFirst", false); set => WriteBool("IsShowRateFirst", value); }
     public static bool IsShowPushFirst { get => ReadBool("IsShowPushFirst", false); set => WriteBool("IsShowPushFirst", value); }
     public static bool IsShowRate { get => ReadBool("IsShowRate", false); set => WriteBool("IsShowRate", value); }
     public static bool IsShowPush { get => ReadBool("IsShowPush", false); set => WriteBool("IsShowPush", value); }
-    public static int CountMatchShowRate { get => Prefs.GetInt("CountMatchShowRate", 0); set => Prefs.SetInt("CountMatchShowRate", value); }
-    public static int CountMatchShowPush { get => Prefs.GetInt("CountMatchShowPush", 0); set => Prefs.SetInt("CountMatchShowPush", value); }
+    public static int CountMatchShowRate { get => ReadCount("CountMatchShowRate", 0); set => Prefs.SetInt("CountMatchShowRate", value); }
+    public static int CountMatchShowPush { get => ReadCount("CountMatchShowPush", 0); set => Prefs.SetInt("CountMatchShowPush", value); }
 
     // Tutorial
 
@@ -222,6 +227,21 @@ public static class VariableSystem
         Prefs.SetFloat("TotalMilliSecond", stamp);
         Log.Info("SetTotal millosecond = " + stamp.ToString(CultureInfo.InvariantCulture));
         LevelMaxRaised?.Invoke();
+    }
+
+    // A saved level or count outside its range (a damaged or edited file) reads as the nearest value
+    // inside it, with one console line per key; the file is left as it is.
+    private static int ReadLevel(string key) => ReadInRange(key, 1, 1, MaxLevel);
+    private static int ReadCount(string key, int defaultValue) => ReadInRange(key, defaultValue, 0, int.MaxValue);
+
+    private static int ReadInRange(string key, int defaultValue, int min, int max)
+    {
+        var value = Prefs.GetInt(key, defaultValue);
+        if (value >= min && value <= max) return value;
+        var inRange = Math.Clamp(value, min, max);
+        if (ReportedOutOfRange.Add(key))
+            Log.Warning($"Saved \"{key}\" is {value}, outside {min} to {max}; it reads as {inRange}.");
+        return inRange;
     }
 
     // Only exactly 1 is true; a value of another kind reads as the default.

@@ -29,6 +29,7 @@ public static class DevArena
     public static void Build(GameRuntime runtime, string? mapName)
     {
         AudioController.AddTo(runtime);
+        ScratchSave.Use(mapName ?? Name);
         // The arena is for trying weapons: the first match's tutorial would hold every skill back.
         VariableSystem.TutorialGamePlay = true;
         CatalogueHolders.CreateMissing(runtime);

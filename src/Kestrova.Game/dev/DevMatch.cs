@@ -6,7 +6,8 @@ namespace Kestrova.Dev;
 /// <summary>
 /// The development arena with the match screen over it, to look at the screen outside the game's own
 /// flow: "DevMatch" on the saved level, "DevMatchBoss" on level 5 with the boss bar, and
-/// "DevMatchTutorial" with the first match's hints. The arena's debug keys end the fight.
+/// "DevMatchTutorial" with the first match's hints. The arena's debug keys end the fight. Like the
+/// arena, they play on a copy of the saved state.
 /// </summary>
 public static class DevMatch
 {
@@ -19,6 +20,7 @@ public static class DevMatch
         scenes.Register(Name, Build);
         scenes.Register(BossName, runtime =>
         {
+            ScratchSave.Use(BossName);
             VariableSystem.LevelCurrentIngame = 5;
             Build(runtime);
         });

@@ -41,6 +41,18 @@ internal static class EnglishTexts
         { "Health", "Health" },
         { "Damage", "Damage" },
         { "Level up", "Level up" },
+        // Saving notices
+        { "Progress cannot be saved", "Progress cannot be saved" },
+        { "The disk is full", "The disk is full" },
+        { "The saved game is read-only", "The saved game is read-only" },
+        { "Another program is holding the saved game", "Another program is holding the saved game" },
+        { "The saved game may not be opened", "The saved game may not be opened" },
+        { "The disk reported an error", "The disk reported an error" },
+        { "What changes from now on is lost if you quit before saving works again", "What changes from now on is lost if you quit before saving works again" },
+        { "Saving works again", "Saving works again" },
+        { "Your saved game was damaged", "Your saved game was damaged" },
+        { "values were kept", "values were kept" },
+        { "The damaged file was moved to", "The damaged file was moved to" },
         // Tutorial hints
         { "Drag to move", "Drag to move" },
         { "Drag to attack", "Drag to attack" },

@@ -37,6 +37,18 @@ internal static class FrenchTexts
         { "Health", "Vie" },
         { "Damage", "Dégâts" },
         { "Level up", "Niveau supérieur" },
+        // Saving notices
+        { "Progress cannot be saved", "La progression ne peut pas être sauvegardée" },
+        { "The disk is full", "Le disque est plein" },
+        { "The saved game is read-only", "La sauvegarde est en lecture seule" },
+        { "Another program is holding the saved game", "Un autre programme bloque la sauvegarde" },
+        { "The saved game may not be opened", "L'accès à la sauvegarde est refusé" },
+        { "The disk reported an error", "Le disque a signalé une erreur" },
+        { "What changes from now on is lost if you quit before saving works again", "Ce qui change désormais est perdu si tu quittes avant que la sauvegarde fonctionne à nouveau" },
+        { "Saving works again", "La sauvegarde fonctionne de nouveau" },
+        { "Your saved game was damaged", "Ta sauvegarde était endommagée" },
+        { "values were kept", "valeurs ont été conservées" },
+        { "The damaged file was moved to", "Le fichier endommagé a été déplacé vers" },
         // Tutorial hints
         { "Drag to move", "Glisse pour te déplacer" },
         { "Drag to attack", "Glisse pour attaquer" },

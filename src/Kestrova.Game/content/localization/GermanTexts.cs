@@ -37,6 +37,18 @@ internal static class GermanTexts
         { "Health", "Leben" },
         { "Damage", "Schaden" },
         { "Level up", "Stufe aufgestiegen" },
+        // Saving notices
+        { "Progress cannot be saved", "Der Fortschritt kann nicht gespeichert werden" },
+        { "The disk is full", "Der Datenträger ist voll" },
+        { "The saved game is read-only", "Der Spielstand ist schreibgeschützt" },
+        { "Another program is holding the saved game", "Ein anderes Programm sperrt den Spielstand" },
+        { "The saved game may not be opened", "Kein Zugriff auf den Spielstand" },
+        { "The disk reported an error", "Der Datenträger meldet einen Fehler" },
+        { "What changes from now on is lost if you quit before saving works again", "Was sich ab jetzt ändert, geht verloren, wenn du beendest, bevor das Speichern wieder klappt" },
+        { "Saving works again", "Speichern klappt wieder" },
+        { "Your saved game was damaged", "Dein Spielstand war beschädigt" },
+        { "values were kept", "Werte wurden übernommen" },
+        { "The damaged file was moved to", "Die beschädigte Datei liegt jetzt hier" },
         // Tutorial hints
         { "Drag to move", "Zum Laufen ziehen" },
         { "Drag to attack", "Zum Angreifen ziehen" },

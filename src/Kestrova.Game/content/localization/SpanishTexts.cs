@@ -37,6 +37,18 @@ internal static class SpanishTexts
         { "Health", "Vida" },
         { "Damage", "Daño" },
         { "Level up", "Subes de nivel" },
+        // Saving notices
+        { "Progress cannot be saved", "No se puede guardar el progreso" },
+        { "The disk is full", "El disco está lleno" },
+        { "The saved game is read-only", "La partida guardada es de solo lectura" },
+        { "Another program is holding the saved game", "Otro programa tiene bloqueada la partida guardada" },
+        { "The saved game may not be opened", "No hay permiso para abrir la partida guardada" },
+        { "The disk reported an error", "El disco ha dado un error" },
+        { "What changes from now on is lost if you quit before saving works again", "Lo que cambie desde ahora se pierde si sales antes de que se pueda guardar" },
+        { "Saving works again", "Ya se puede guardar de nuevo" },
+        { "Your saved game was damaged", "Tu partida guardada estaba dañada" },
+        { "values were kept", "valores se han conservado" },
+        { "The damaged file was moved to", "El archivo dañado se ha movido a" },
         // Tutorial hints
         { "Drag to move", "Arrastra para moverte" },
         { "Drag to attack", "Arrastra para atacar" },

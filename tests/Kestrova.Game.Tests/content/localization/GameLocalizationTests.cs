@@ -26,6 +26,9 @@ public class GameLocalizationTests : FreshStore
         "You must pass level", "of story mode to open this game mode",
         "Level", "get", "use", "used", "unlock after", "Go to Luckywheel", "go to daily reward",
         "Loading", "FREE", "SPIN NOW", "DAY", "skip",
+        "Progress cannot be saved", "The disk is full", "The saved game is read-only", "Another program is holding the saved game",
+        "The saved game may not be opened", "The disk reported an error", "What changes from now on is lost if you quit before saving works again",
+        "Saving works again", "Your saved game was damaged", "values were kept", "The damaged file was moved to",
     ];
 
     public static TheoryData<string> Codes => new(Service.Languages.Select(language => language.Code));
