@@ -1,4 +1,6 @@
+using System.Net;
 using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.HttpOverrides;
 using Kestrova.Services.Endpoints;
 using Kestrova.Services.Storage;
 using Microsoft.AspNetCore.Hosting.Server;
@@ -34,6 +36,13 @@ public static class ServicesApp
             kestrel.Limits.MaxRequestLineSize = 4096;
             kestrel.Limits.MaxRequestHeadersTotalSize = 16 * 1024;
         });
+        builder.Services.Configure<ForwardedHeadersOptions>(forwarded =>
+        {
+            forwarded.ForwardedHeaders = ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto;
+            forwarded.KnownProxies.Clear();
+            forwarded.KnownIPNetworks.Clear();
+            foreach (var proxy in options.TrustedProxies) forwarded.KnownProxies.Add(IPAddress.Parse(proxy));
+        });
         builder.Services.AddRateLimiter(limiter =>
         {
             limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
@@ -52,6 +61,7 @@ public static class ServicesApp
         var app = builder.Build();
         await Schema.MigrateAsync(database);
         foreach (var note in notes) app.Logger.LogInformation("{Note}", note);
+        if (options.TrustedProxies.Count > 0) app.UseForwardedHeaders();
         app.UseRateLimiter();
         LoggingEndpoint.Map(app);
         UserEndpoint.Map(app);

@@ -16,6 +16,12 @@ public sealed class ServicesOptions
 
     public RateLimitOptions RateLimit { get; set; } = new();
 
+    /// <summary>
+    /// Addresses of the load balancers in front of this server. Only their X-Forwarded-For is
+    /// believed, so the rate limit counts each player, not the balancer; a client's own header is ignored.
+    /// </summary>
+    public List<string> TrustedProxies { get; set; } = [];
+
     /// <summary>The largest request body accepted.</summary>
     public int MaxBodyBytes { get; set; } = 64 * 1024;
 

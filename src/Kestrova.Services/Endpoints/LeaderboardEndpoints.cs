@@ -44,8 +44,7 @@ public static class LeaderboardEndpoints
         if (!RequestText.HasAccessKey(request, keys)) return Answers.Refused("access key required");
         var id = request.Query["Id"].FirstOrDefault();
         if (!FieldRules.IsId(id)) return Answers.Malformed("Id is not an identifier");
-        var top = await board.TopAsync();
-        var mine = await board.FindAsync(id!);
+        var (top, mine, rank) = await board.PullAsync(id!);
         var myRank = mine is null ? null : new
         {
             id_seq = Text(mine.IdSeq),
@@ -53,7 +52,7 @@ public static class LeaderboardEndpoints
             mine.Avatar,
             Level = Text(mine.Level),
             LevelPlayer = Text(mine.LevelPlayer),
-            Rank = Text(await board.RankOfAsync(mine)),
+            Rank = Text(rank),
             TotalMilliSecond = Text(mine.TotalMilliSecond),
         };
         var datas = top.Select(e => new

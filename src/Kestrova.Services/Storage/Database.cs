@@ -14,15 +14,15 @@ public sealed class Database : IAsyncDisposable
 
     private readonly DbDataSource _source;
 
-    // SQLite takes one writer at a time anyway; queueing them here is fairer than its busy retries.
-    private readonly SemaphoreSlim? _writeGate;
+    // SQLite takes one writer at a time anyway: its writes are queued here and committed in groups.
+    private readonly WriteBatcher? _batcher;
 
     private Database(DbDataSource source, SqlDialect dialect, string description)
     {
         _source = source;
         Dialect = dialect;
         Description = description;
-        _writeGate = dialect.OneWriterAtATime ? new SemaphoreSlim(1, 1) : null;
+        _batcher = dialect.OneWriterAtATime ? new WriteBatcher(() => OpenAsync()) : null;
     }
 
     public SqlDialect Dialect { get; }
@@ -43,17 +43,7 @@ public sealed class Database : IAsyncDisposable
         return new Database(SqliteFactory.Instance.CreateDataSource(sqlite.ConnectionString), SqlDialect.Sqlite, $"SQLite file {path}");
     }
 
-    public async Task<DbConnection> OpenAsync(CancellationToken cancel = default)
-    {
-        var connection = await _source.OpenConnectionAsync(cancel);
-        if (Dialect == SqlDialect.Sqlite)
-        {
-            await using var pragmas = connection.CreateCommand();
-            pragmas.CommandText = "PRAGMA synchronous = FULL; PRAGMA busy_timeout = 10000;";
-            await pragmas.ExecuteNonQueryAsync(cancel);
-        }
-        return connection;
-    }
+    public async Task<DbConnection> OpenAsync(CancellationToken cancel = default) => await _source.OpenConnectionAsync(cancel);
 
     public async Task<T> ReadAsync<T>(Func<DbConnection, Task<T>> read, CancellationToken cancel = default)
     {
@@ -63,19 +53,12 @@ public sealed class Database : IAsyncDisposable
 
     public async Task<T> WriteAsync<T>(Func<DbConnection, DbTransaction, Task<T>> write, CancellationToken cancel = default)
     {
-        if (_writeGate is not null) await _writeGate.WaitAsync(cancel);
-        try
-        {
-            await using var connection = await OpenAsync(cancel);
-            await using var transaction = await connection.BeginTransactionAsync(cancel);
-            var result = await write(connection, transaction);
-            await transaction.CommitAsync(cancel);
-            return result;
-        }
-        finally
-        {
-            _writeGate?.Release();
-        }
+        if (_batcher is not null) return await _batcher.WriteAsync(write);
+        await using var connection = await OpenAsync(cancel);
+        await using var transaction = await connection.BeginTransactionAsync(cancel);
+        var result = await write(connection, transaction);
+        await transaction.CommitAsync(cancel);
+        return result;
     }
 
     public Task WriteAsync(Func<DbConnection, DbTransaction, Task> write, CancellationToken cancel = default) =>
@@ -87,8 +70,8 @@ public sealed class Database : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        if (_batcher is not null) await _batcher.DisposeAsync();
         await _source.DisposeAsync();
-        _writeGate?.Dispose();
         if (Dialect == SqlDialect.Sqlite) SqliteConnection.ClearAllPools();
     }
 }

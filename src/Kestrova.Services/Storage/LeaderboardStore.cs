@@ -23,18 +23,24 @@ public sealed class LeaderboardStore(Database database)
             transaction, ("@id", playerId), ("@name", name), ("@avatar", avatar), ("@level", level), ("@player", levelPlayer),
             ("@total", totalMilliSecond), ("@now", Sql.UnixMilliseconds())));
 
-    public Task<List<Entry>> TopAsync() =>
-        database.ReadAsync(connection => connection.QueryAsync($"SELECT {Columns} FROM ranks {Order} LIMIT @count", Read, ("@count", TopCount)));
+    /// <summary>What a pull answers: the top of the board, and the asker's record and place, read on one connection.</summary>
+    public Task<(List<Entry> Top, Entry? Mine, long Rank)> PullAsync(string playerId) =>
+        database.ReadAsync(async connection =>
+        {
+            var top = await connection.QueryAsync($"SELECT {Columns} FROM ranks {Order} LIMIT @count", Read, ("@count", TopCount));
+            var mine = (await connection.QueryAsync($"SELECT {Columns} FROM ranks WHERE player_id = @id", Read, ("@id", playerId))).SingleOrDefault();
+            return (top, mine, mine is null ? 0 : await RankOfAsync(connection, mine));
+        });
 
     public async Task<Entry?> FindAsync(string playerId) =>
         (await database.ReadAsync(connection => connection.QueryAsync($"SELECT {Columns} FROM ranks WHERE player_id = @id", Read, ("@id", playerId)))).SingleOrDefault();
 
     /// <summary>The 1-based place of <paramref name="entry"/> among all players.</summary>
-    public async Task<long> RankOfAsync(Entry entry)
+    private static async Task<long> RankOfAsync(DbConnection connection, Entry entry)
     {
-        var ahead = await database.ReadAsync(connection => connection.ScalarAsync(
+        var ahead = await connection.ScalarAsync(
             "SELECT COUNT(*) FROM ranks WHERE level > @level OR (level = @level AND (total_ms < @total OR (total_ms = @total AND id_seq < @seq)))",
-            null, ("@level", entry.Level), ("@total", entry.TotalMilliSecond), ("@seq", entry.IdSeq)));
+            null, ("@level", entry.Level), ("@total", entry.TotalMilliSecond), ("@seq", entry.IdSeq));
         return Convert.ToInt64(ahead) + 1;
     }
 
