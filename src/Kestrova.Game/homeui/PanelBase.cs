@@ -1,15 +1,14 @@
-using System.Runtime.CompilerServices;
 using Kestrova.Engine.Core;
-using Kestrova.Engine.Input;
 using Kestrova.Engine.UI;
 
 /// <summary>
 /// The base of every screen and pop-up. <see cref="Show"/> and <see cref="Hide"/> switch the panel's
 /// own object, the popup pair its <see cref="thisPanelPopup"/>; a derived panel overrides them to
-/// refresh what it shows or stop what it runs. The panel shown last and still open takes the
-/// keys: Enter or a pad's A presses its <see cref="btnConfirm"/>, Esc or a pad's B its
-/// <see cref="btnBack"/>, each as a click would (so what cannot be clicked cannot be keyed), and
-/// neither for the first <see cref="KeyDelay"/> real seconds it is open.
+/// refresh what it shows or stop what it runs. A panel that takes input carries a
+/// <see cref="FocusScope"/>: one focus moves over its buttons in reading order with the arrows or a
+/// pad, Enter or A presses the focused one (at first <see cref="btnConfirm"/>), Esc or B presses
+/// <see cref="btnBack"/>, and the panel opened last holds the keys and the pointer until it closes.
+/// It ignores the keys for its first <see cref="KeyDelay"/> real seconds.
 /// </summary>
 public class PanelBase : Component
 {
@@ -19,31 +18,25 @@ public class PanelBase : Component
     /// </summary>
     public const float KeyDelay = 0.6f;
 
-    private static readonly ConditionalWeakTable<GameRuntime, List<PanelBase>> Open = new();
-
     public GameObject? thisPanelPopup;
 
-    /// <summary>The button Enter presses; null when Enter does nothing here.</summary>
+    /// <summary>The button the focus starts on, which Enter presses first.</summary>
     public Button? btnConfirm;
 
     /// <summary>The button Esc presses; null when Esc does nothing here.</summary>
     public Button? btnBack;
 
-    private float _openFor;
-    private static (GameRuntime? Runtime, int Frame) _keyTaken;
+    private static (GameRuntime? Runtime, int Frame) _backTaken;
 
-    /// <summary>The open panel that takes the keys in this runtime, if any.</summary>
-    public static PanelBase? Topmost(GameRuntime runtime)
-    {
-        if (!Open.TryGetValue(runtime, out var open)) return null;
-        for (var i = open.Count - 1; i >= 0; i--)
-            if (open[i].IsActiveAndEnabled) return open[i];
-        return null;
-    }
-
-    /// <summary>Whether a panel holds this runtime's keys: one is open, or one took a key during this frame.</summary>
+    /// <summary>Whether a panel holds this runtime's keys: one is open, or one went back during this frame.</summary>
     public static bool HoldsKeys(GameRuntime runtime) =>
-        Topmost(runtime) is not null || (_keyTaken.Runtime == runtime && _keyTaken.Frame == runtime.Time.FrameCount);
+        runtime.Focus.Top is not null || (_backTaken.Runtime == runtime && _backTaken.Frame == runtime.Time.FrameCount);
+
+    /// <summary>The panel's focus, or null for a panel that only shows something.</summary>
+    public FocusScope? Scope { get; private set; }
+
+    /// <summary>Whether the panel takes the keys and the pointer while it is open.</summary>
+    protected virtual bool TakesInput => true;
 
     public virtual void ShowPanelPopup() => thisPanelPopup?.SetActive(true);
 
@@ -56,31 +49,27 @@ public class PanelBase : Component
     /// <summary>Runs <paramref name="callback"/> once after this many game seconds, unless the panel is hidden first.</summary>
     public void DelayAction(Action callback, float timeDelay) => StartRoutine(ActionHelper.StartAction(callback, timeDelay, false));
 
-    /// <summary>Each frame while the panel is open, before the keys are read.</summary>
-    protected virtual void OnPanelUpdate() { }
-
-    protected sealed override void OnEnable()
+    protected override void OnCreate()
     {
-        _openFor = 0f;
-        var open = Open.GetValue(Runtime, static _ => []);
-        open.Remove(this);
-        open.Add(this);
+        if (!TakesInput) return;
+        Scope = GetComponent<FocusScope>();
+        if (Scope is null)
+        {
+            Scope = new FocusScope { KeyDelay = KeyDelay };
+            GameObject.AddComponent(Scope);
+        }
+        Scope.Back += GoBack;
     }
 
-    protected sealed override void OnDisable()
+    protected override void OnEnable()
     {
-        if (Open.TryGetValue(Runtime, out var open)) open.Remove(this);
+        if (Scope is not null) Scope.DefaultFocus = btnConfirm;
     }
 
-    protected sealed override void OnUpdate()
+    private void GoBack()
     {
-        OnPanelUpdate();
-        _openFor += Time.UnscaledDeltaTime;
-        if (_openFor <= KeyDelay || Topmost(Runtime) != this || BreakCard.HoldsKeys(Runtime)) return;
-        var input = Runtime.Input;
-        var key = UIKeys.BackPressed(input) ? btnBack : UIKeys.ConfirmPressed(input) ? btnConfirm : null;
-        if (key is null) return;
-        _keyTaken = (Runtime, Time.FrameCount);
-        key.Click();
+        if (btnBack is null) return;
+        _backTaken = (Runtime, Time.FrameCount);
+        btnBack.Click();
     }
 }

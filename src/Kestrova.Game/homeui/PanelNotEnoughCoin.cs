@@ -23,6 +23,7 @@ public sealed class PanelNotEnoughCoin : PanelBase
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         if (panelShopCoin is not null)
         {
             panelShop = Runtime.Instantiate(panelShopCoin, parentShop ?? Transform.Parent);

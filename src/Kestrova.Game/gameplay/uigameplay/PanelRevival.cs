@@ -86,7 +86,7 @@ public sealed class PanelRevival : PanelBase
         Hide();
     }
 
-    protected override void OnPanelUpdate()
+    protected override void OnUpdate()
     {
         if (!isCountTime) return;
         timer += Time.DeltaTime;

@@ -22,6 +22,9 @@ public sealed class PanelUpLevel : PanelBase
     /// <summary>The panel has been closed once in this match.</summary>
     public bool isInit;
 
+    /// <summary>It only announces: the panel beneath keeps the keys and the pointer.</summary>
+    protected override bool TakesInput => false;
+
     /// <summary>
     /// Opens on the bonuses before the level-up: <paramref name="isFirst"/> false is the announcement
     /// made before the win's experience is added; true announces the levels gained since the last one.

@@ -37,7 +37,7 @@ public sealed partial class PanelWin
         });
     }
 
-    protected override void OnPanelUpdate()
+    protected override void OnUpdate()
     {
         if (!isChangeText || objArrow is null) return;
         angle = objArrow.LocalRotation;

@@ -11,7 +11,6 @@ public sealed class PopupNotice : PanelBase
     public void ShowPopup(string s)
     {
         if (txtNotice is not null) txtNotice.Text = s;
-        btnConfirm = btnBack = btnClose;
         Show();
         AudioController.instance?.ShowPopup();
     }

@@ -36,6 +36,11 @@ public sealed class BreakCard : Component
     public static BreakCard Open(GameRuntime runtime, BreakSettings settings, Action<AdOutcome> completed)
     {
         var card = BreakCardLayout.Build(runtime, settings.Message);
+        // The card holds the keys and the pointer over every panel; it reads its two keys itself,
+        // since Enter must collect and never close early.
+        var scope = new FocusScope { KeyDelay = float.PositiveInfinity };
+        card.GameObject.AddComponent(scope);
+        if (scope.Frame is not null) scope.Frame.Enabled = false;
         card._settings = settings;
         card._completed = completed;
         card._remaining = Math.Max(0f, settings.Seconds);

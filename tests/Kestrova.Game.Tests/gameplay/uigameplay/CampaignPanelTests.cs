@@ -196,6 +196,26 @@ public class CampaignPanelTests
         Assert.Equal(150, VariableSystem.StoreCoin);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void On_the_win_panel_the_focus_starts_on_next_and_moves_to_upgrade_which_enter_presses(bool pad)
+    {
+        using var rig = new MatchScreenRig(level: 2);
+        var win = Win(rig);
+        rig.Seconds(PanelWin.ButtonsDelay);
+        rig.Layout();
+        rig.Frames(1);
+        Assert.Same(win.btnNext, win.Scope!.Focused);
+        if (pad) rig.PressPad(Microsoft.Xna.Framework.Input.Buttons.DPadLeft);
+        else rig.Press(Microsoft.Xna.Framework.Input.Keys.Left);
+        Assert.Same(win.btnUpgrade, win.Scope.Focused);
+        if (pad) rig.PressPad(Microsoft.Xna.Framework.Input.Buttons.A);
+        else rig.Press(Microsoft.Xna.Framework.Input.Keys.Enter);
+        Assert.True(rig.Screen.panelUpgradeCharacter!.IsActiveAndEnabled);
+        Assert.False(win.IsActiveAndEnabled);
+    }
+
     [Fact]
     public void Once_a_fight_is_decided_pause_does_nothing()
     {

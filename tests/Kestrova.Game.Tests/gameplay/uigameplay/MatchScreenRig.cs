@@ -4,6 +4,8 @@ using Kestrova.Engine.Input;
 using Kestrova.Game.Tests.fixtures;
 using Kestrova.Gameplay.Player;
 using Kestrova.Gameplay.UIGameplay;
+using Kestrova.Engine.UI;
+using Point = Microsoft.Xna.Framework.Point;
 using Microsoft.Xna.Framework.Input;
 
 namespace Kestrova.Game.Tests.gameplay.uigameplay;
@@ -45,9 +47,18 @@ internal sealed class MatchScreenRig : IDisposable
 
     public void Seconds(float realSeconds) => Frames((int)MathF.Round(realSeconds / Frame));
 
+    /// <summary>Lays every canvas out at 1280x720, as the window does when it draws, so controls can take the focus.</summary>
+    public void Layout()
+    {
+        var canvases = new List<Canvas>();
+        Runtime.FindObjectsOfType(canvases);
+        foreach (var canvas in canvases) canvas.Layout(new Point(1280, 720));
+    }
+
     /// <summary>A key held for one frame, then let go.</summary>
     public void Press(Keys key)
     {
+        Layout();
         Runtime.Input.Apply(InputState.Empty with { Keyboard = KeySet.Of(key) });
         Runtime.RunFrame(Frame);
         Runtime.Input.Apply(InputState.Empty);
@@ -56,6 +67,7 @@ internal sealed class MatchScreenRig : IDisposable
 
     public void PressPad(Buttons button)
     {
+        Layout();
         Runtime.Input.Apply(InputState.Empty with { Gamepads = [new GamepadInput(true, default, default, button)] });
         Runtime.RunFrame(Frame);
         Runtime.Input.Apply(InputState.Empty with { Gamepads = ImmutableArray<GamepadInput>.Empty });
