@@ -46,8 +46,9 @@ public sealed class WebRequester
         {
             return WebReply.Failed(request.Url, $"no answer within {Timeout.TotalSeconds:0.#} s");
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or InvalidOperationException)
+        catch (Exception error) when (error is not OutOfMemoryException)
         {
+            // Refused connections, resets, unsupported addresses: all the same to the caller.
             return WebReply.Failed(request.Url, error.Message);
         }
     }

@@ -185,8 +185,8 @@ public sealed class NetMonobehavior : Component
     private static Uri? ToAddress(string url)
     {
         if (url.Length == 0) return null;
-        if (Uri.TryCreate(url, UriKind.Absolute, out var address)) return address;
-        Log.Warning($"\"{Redaction.Url(url)}\" is not an address; the request is dropped.");
+        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https") return address;
+        Log.Warning($"\"{Redaction.Url(url)}\" is not a web address; the request is dropped.");
         return null;
     }
 

@@ -94,6 +94,23 @@ public sealed class CrossPromotionTests
         Assert.Single(game.Warnings);
     }
 
+    [Theory]
+    [InlineData("file:///etc/hostname")]
+    [InlineData("ftp://127.0.0.1/icon.png")]
+    [InlineData("icon.png")]
+    public void An_icon_address_that_is_not_on_the_web_is_never_fetched(string address)
+    {
+        using var game = new NetHarness("");
+        var (push, image) = Start(game);
+        push.linkIconPush = address;
+
+        push.CreateIconPush(image);
+
+        Assert.Equal(0, NetMonobehavior.Instance.PendingCount);
+        Assert.Null(image.Sprite);
+        Assert.Single(game.Warnings);
+    }
+
     [Fact]
     public async Task A_catalogue_that_is_not_valid_xml_is_one_log_line_and_an_empty_list()
     {

@@ -19,12 +19,14 @@ public sealed class NetHarness : IDisposable
 
     public NetHarness(string baseUrl, Evironment environment = Evironment.RELEASED)
     {
-        ServiceSettings.Current = new ServiceSettings
+        var settings = new ServiceSettings
         {
             AccessKey = RunningServer.AccessKey,
             LoggingApiKey = RunningServer.LoggingKey,
             Environment = environment,
-        }.PointedAt(baseUrl);
+        };
+        // An empty address: every service off.
+        ServiceSettings.Current = baseUrl.Length == 0 ? settings : settings.PointedAt(baseUrl);
         Runtime = new GameRuntime { RethrowFailures = true };
         Runtime.MakeCurrent();
         Log.AddSink(_log);
