@@ -15,6 +15,9 @@ public sealed record CommandLineOptions
     public Point? WindowSize { get; init; }
     public bool FullScreen { get; init; }
     public bool FrameTimes { get; init; }
+
+    /// <summary>A replay file to play back instead of starting the game.</summary>
+    public string? ReplayPath { get; init; }
     public int? BreakSeconds { get; init; }
     public string? ServicesUrl { get; init; }
 }

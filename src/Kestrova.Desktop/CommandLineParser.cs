@@ -37,11 +37,14 @@ public static class CommandLineParser
                 "--size" => options with { WindowSize = Size(Value()) },
                 "--break-seconds" => options with { BreakSeconds = Number(name, Value(), min: 0) },
                 "--services" => options with { ServicesUrl = ServicesUrl(Value()) },
+                "--replay" => options with { ReplayPath = Text(name, Value()) },
                 _ => throw new UsageException(name.StartsWith('-') ? $"Unknown option {name}." : $"Unexpected argument \"{name}\"."),
             };
         }
         if (seen.Contains("--fullscreen") && seen.Contains("--windowed"))
             throw new UsageException("--fullscreen and --windowed cannot be used together.");
+        if (seen.Contains("--replay") && seen.Contains("--scene"))
+            throw new UsageException("--replay plays the match scene; it cannot be used with --scene.");
         return options;
     }
 

@@ -3,6 +3,7 @@ using Kestrova.Engine.MonoGame;
 using Kestrova.Engine.Platform;
 using Kestrova.Engine.Storage;
 using QVNetWork;
+using Kestrova.Gameplay.Replay;
 
 namespace Kestrova.Desktop;
 
@@ -66,7 +67,9 @@ internal sealed class Launcher(CommandLineOptions options)
             ConfigureBreaks();
             ServiceSettings.Current = options.ServicesUrl is { } services ? ServiceSettings.Load(dataFolder).PointedAt(services) : ServiceSettings.Load(dataFolder);
             Log.Info($"Online services: {ServiceSettings.Current}.");
-            runtime.Scenes.Load(scene);
+            ReplayLibrary.Folder = Path.Combine(dataFolder, ReplayLibrary.FolderName);
+            if (options.ReplayPath is null) runtime.Scenes.Load(scene);
+            else if (!ReplayStart.Begin(runtime, options.ReplayPath, options.Headless)) return ExitCodes.Failure;
             return Finish(runtime, store, RunLoop(runtime));
         }
     }

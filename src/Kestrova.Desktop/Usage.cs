@@ -22,6 +22,8 @@ internal static class Usage
                               (default: 5). Headless runs answer every break at once.
           --services URL      Use the services server at URL for logs, remote values, the
                               leaderboard and more games (keys still come from services.json).
+          --replay FILE       Play back a recorded match (the last 20 are kept in the
+                              data folder's "replays"); headless, quit when it ends.
 
         """;
 }

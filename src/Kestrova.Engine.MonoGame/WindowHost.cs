@@ -88,7 +88,9 @@ public sealed class WindowHost : Game
     {
         if (FrameLimitReached) return;
         _frameTimes?.BeginUpdate();
-        _runtime.RunFrame(Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, MaxFrameSeconds));
+        // Fixed updates are exactly the headless frame, not the tick-rounded 1/60 s of the clock, so a
+        // fight runs the same in the window and headless.
+        _runtime.RunFrame(IsFixedTimeStep ? HeadlessHost.DefaultFrameSeconds : Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, MaxFrameSeconds));
         _frameTimes?.EndUpdate();
         _framesRun++;
         if (_runtime.Input.WasKeyPressed(Keys.F11)) _screenMode.Toggle();

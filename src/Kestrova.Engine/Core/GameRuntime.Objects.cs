@@ -131,6 +131,10 @@ public sealed partial class GameRuntime
             DestroyNow(root);
         }
         _timedDestroys.RemoveAll(static d => d.Target.IsDestroyed);
+        // A scene starts its physics on a fresh step and, when nothing physical was kept, a fresh
+        // world, so it plays the same whatever ran before it (a replay depends on it).
+        _owedPhysicsTime = 0;
+        Physics?.SceneCleared();
         Time.MarkSceneLoaded();
         Scenes.ActiveScene = name;
         build(this);

@@ -64,8 +64,10 @@ public sealed partial class GameRuntime
     public void RunFrame(float frameSeconds)
     {
         if (!float.IsFinite(frameSeconds) || frameSeconds < 0f) frameSeconds = 0f;
+        // What was made between frames joins before time moves on, as if it had been made at the end
+        // of the last frame: a scene loaded from outside the loop starts as one loaded from inside it.
+        ApplyStructuralChanges();
         var scaled = Time.BeginFrame(frameSeconds);
-        ApplyStructuralChanges(); // what was made between frames joins this one
         FramePolling?.Invoke();
         RunPhysicsSteps(scaled);
         RunPendingStarts();

@@ -1,8 +1,11 @@
 namespace Kestrova.Engine.Core;
 
 /// <summary>Runs a runtime's frame loop with a fixed frame length and no device, as fast as it can.</summary>
-public sealed class HeadlessHost(GameRuntime runtime, float frameSeconds = 1f / 60f)
+public sealed class HeadlessHost(GameRuntime runtime, float frameSeconds = HeadlessHost.DefaultFrameSeconds)
 {
+    /// <summary>A sixtieth of a second, the window's fixed update too.</summary>
+    public const float DefaultFrameSeconds = 1f / 60f;
+
     public GameRuntime Runtime { get; } = runtime;
     public float FrameSeconds { get; } = frameSeconds;
 

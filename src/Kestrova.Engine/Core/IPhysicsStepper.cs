@@ -7,4 +7,12 @@ namespace Kestrova.Engine.Core;
 public interface IPhysicsStepper
 {
     void Step(float seconds);
+
+    /// <summary>
+    /// A scene load has just removed the last scene's objects. A world left with nothing in it may
+    /// start afresh here, so a scene steps the same whatever was loaded before it.
+    /// </summary>
+    void SceneCleared()
+    {
+    }
 }

@@ -23,15 +23,15 @@ public sealed class PhysicsWorld : IPhysicsStepper
     public const int VelocityIterations = 16;
     public const int PositionIterations = 10;
 
-    private readonly World _world;
+    private World _world;
     private readonly List<PhysicsBody> _bodies = new(128);
     private readonly List<Collider2D> _colliders = new(256);
     private readonly List<Joint2D> _joints = new(64);
     private readonly List<Collider2D> _released = new(16);
     private readonly List<Collider2D> _subtree = new(32);
-    private readonly ContactTracker _contacts;
-    private readonly RayCaster _rays;
-    private readonly BoxCaster _boxes;
+    private ContactTracker _contacts;
+    private RayCaster _rays;
+    private BoxCaster _boxes;
     private SolverIterations _iterations = new()
     {
         VelocityIterations = VelocityIterations,
@@ -45,12 +45,26 @@ public sealed class PhysicsWorld : IPhysicsStepper
     private PhysicsWorld(GameRuntime runtime)
     {
         Runtime = runtime;
-        _world = new World(DefaultGravity);
-        Ground = _world.CreateBody(Vector2.Zero, 0f, BodyType.Static);
-        _contacts = new ContactTracker(runtime);
-        _world.ContactManager.PreSolve += SkipStaticContactsOfTurnedBodies;
-        _rays = new RayCaster(_world);
-        _boxes = new BoxCaster(_world);
+        (_world, Ground, _contacts, _rays, _boxes) = StartAether(runtime, DefaultGravity);
+    }
+
+    private static (World, Body, ContactTracker, RayCaster, BoxCaster) StartAether(GameRuntime runtime, Vector2 gravity)
+    {
+        var world = new World(gravity);
+        world.ContactManager.PreSolve += SkipStaticContactsOfTurnedBodies;
+        return (world, world.CreateBody(Vector2.Zero, 0f, BodyType.Static), new ContactTracker(runtime), new RayCaster(world), new BoxCaster(world));
+    }
+
+    /// <summary>
+    /// With nothing left in it, Aether starts over: a world that has held bodies hands its
+    /// broad-phase slots out in another order than a new one, which orders contacts, and so the
+    /// solver's results, differently. A scene built on a fresh world steps the same every time.
+    /// </summary>
+    void IPhysicsStepper.SceneCleared()
+    {
+        if (_bodies.Count > 0 || _joints.Count > 0 || _colliders.Count > 0) return;
+        (_world, Ground, _contacts, _rays, _boxes) = StartAether(Runtime, _world.Gravity);
+        _lastColliderId = 0;
     }
 
     public GameRuntime Runtime { get; }
@@ -74,7 +88,7 @@ public sealed class PhysicsWorld : IPhysicsStepper
     public LayerCollisionMatrix LayerCollisions { get; } = new();
 
     /// <summary>The body that joints without a connected body are tied to, at the world's origin.</summary>
-    internal Body Ground { get; }
+    internal Body Ground { get; private set; }
 
     /// <summary>The Aether world underneath, for the benchmarks that compare against it.</summary>
     internal World Aether => _world;

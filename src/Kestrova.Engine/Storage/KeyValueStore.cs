@@ -113,6 +113,15 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>Tries again to write the changes held in memory; true when nothing is left unsaved.</summary>
     public bool SaveUnsaved() => _commands.Save();
 
+    /// <summary>Every stored value in key order (unsaved changes included), each an int, a float or a string.</summary>
+    public IReadOnlyList<KeyValuePair<string, object>> Entries() =>
+        [.. _commands.ReadAll().OrderBy(row => row.Key, StringComparer.Ordinal).Select(row => new KeyValuePair<string, object>(row.Key, row.Kind switch
+        {
+            ValueKind.Int => (int)(long)row.Value,
+            ValueKind.Float => row.Value is double real ? (float)real : float.NaN,
+            _ => row.Value,
+        }))];
+
     public void Dispose()
     {
         _commands.Dispose();

@@ -16,6 +16,7 @@ internal sealed class ShakeTween : Tween
     private readonly float _randomness;
     private readonly bool _fadeOut;
     private readonly int _points;
+    private readonly Random _random;
     private Vector2 _applied;
     private Vector2 _from;
     private Vector2 _to;
@@ -31,11 +32,14 @@ internal sealed class ShakeTween : Tween
         _randomness = Math.Clamp(randomness, 0f, 180f);
         _fadeOut = fadeOut;
         _points = Math.Max(2, (int)MathF.Round(vibrato * duration)); // at least out and back
+        // One draw from the game's numbers when the shake is asked for, the rest from its own, so
+        // the shake's path is the same in a replay whenever its tween happens to run in a frame.
+        _random = new Random(Rng.Range(int.MinValue, int.MaxValue));
     }
 
     private protected override void Begin()
     {
-        _angle = Rng.Range(0f, 360f);
+        _angle = _random.NextSingle() * 360f;
         StartLoop(0);
     }
 
@@ -65,7 +69,7 @@ internal sealed class ShakeTween : Tween
             _to = Vector2.Zero;
             return;
         }
-        _angle += 180f + Rng.Range(-_randomness, _randomness);
+        _angle += 180f + (2f * _random.NextSingle() - 1f) * _randomness;
         var reach = _fadeOut ? 1f - (_segment + 1f) / _points : 1f;
         var radians = MathHelper.ToRadians(_angle);
         _to = new Vector2(MathF.Cos(radians), MathF.Sin(radians)) * (_strength * reach);

@@ -85,7 +85,12 @@ public sealed class TweenRunner
         return active;
     }
 
-    private void EnsureHost()
+    /// <summary>
+    /// Makes the host that runs the tweens, if there is none, as the first tween would. A scene that
+    /// must run the same every time makes it first, so the host's turn in each frame does not hang
+    /// on when its first tween came.
+    /// </summary>
+    public void EnsureHost()
     {
         if (_host is { IsDestroyed: false }) return;
         var holder = _runtime.CreateObject(HostName);

@@ -26,7 +26,8 @@ public class SceneTests
         Assert.Equal(["kept", "second"], runtime.Roots.Select(r => r.Name).ToArray());
         Assert.Equal(3, runtime.ObjectCount);
         Assert.Contains("probe:destroy", journal);
-        Assert.True(runtime.Time.SinceSceneLoad < 0.001f);
+        // Loaded between frames, it counts as loaded before the frame's time went on.
+        Assert.Equal(TestRuntime.Frame, runtime.Time.SinceSceneLoad, 5);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Kestrova.Content.Fighter;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Rendering;
+using Kestrova.Engine.Tweening;
 using Kestrova.Gameplay.Player;
 using Kestrova.Gameplay.UIGameplay;
 
@@ -16,6 +17,8 @@ public static class GameplayScene
 
     public static void Build(GameRuntime runtime)
     {
+        // The tweens' turn in each frame comes before the match's own, however the match was reached.
+        runtime.Tweens.EnsureHost();
         AudioController.AddTo(runtime);
         CatalogueHolders.CreateMissing(runtime);
         // Starting a level chooses it: its enemy is drawn once and kept, so a replay meets the same one.

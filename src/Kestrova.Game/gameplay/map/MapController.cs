@@ -1,5 +1,6 @@
 using Kestrova.Engine.Core;
 using Kestrova.Gameplay.Player;
+using Kestrova.Gameplay.Replay;
 
 namespace Kestrova.Gameplay.Map;
 
@@ -51,6 +52,7 @@ public sealed partial class MapController : Component
         if (Singleton.IsVacant(instance, Runtime)) instance = this;
         // A match put together by hand (the development arena, tests) authors no fighter and builds nothing.
         if (character is null) return;
+        MatchReplay.Begin(this);
         gameStatus = GameStatus.Playing;
         typeMode = VariableSystem.TypeMode;
         LevelBonuses.ConfigDataLevel();
