@@ -19,6 +19,7 @@ public class CommandLineParserTests
         { "--scene GameplayScene --frames 600 --frame-times", new CommandLineOptions { Scene = "GameplayScene", Frames = 600, FrameTimes = true } },
         { "--data-dir=a=b", new CommandLineOptions { DataDir = "a=b" } },
         { "--break-seconds 0", new CommandLineOptions { BreakSeconds = 0 } },
+        { "--replay fight.kreplay --headless", new CommandLineOptions { ReplayPath = "fight.kreplay", Headless = true } },
     };
 
     [Theory]
@@ -38,6 +39,7 @@ public class CommandLineParserTests
     [InlineData("--frames 99999999999", "not \"99999999999\"")]
     [InlineData("--seed 1.5", "--seed needs a whole number")]
     [InlineData("--break-seconds -1", "--break-seconds needs a whole number of at least 0")]
+    [InlineData("--replay a.kreplay --scene DevArena", "cannot be used with --scene")]
     [InlineData("--size 1280", "--size needs WIDTHxHEIGHT")]
     [InlineData("--size 1280x-720", "--size needs WIDTHxHEIGHT")]
     [InlineData("--size 100x100", "from 160 to 16384")]

@@ -81,4 +81,34 @@ public class LaunchTests
         Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}\n{result.Errors}");
         Assert.True(File.Exists(Path.Combine(folder.File("xdg"), "kestrova", "kestrova.db")));
     }
+
+    [Fact]
+    public void A_headless_match_leaves_a_replay_that_replay_plays_to_its_end_and_quits()
+    {
+        using var folder = new TempFolder();
+        var data = folder.File("data");
+        var fought = GameProcess.Run(["--headless", "--frames", "300", "--seed", "9", "--scene", "GameplayScene", "--data-dir", data], NoDisplay);
+        Assert.Equal(0, fought.ExitCode);
+        var replay = Assert.Single(Directory.GetFiles(Path.Combine(data, "replays")));
+
+        var played = GameProcess.Run(["--headless", "--replay", replay, "--data-dir", folder.File("other")], NoDisplay);
+
+        Assert.Equal(0, played.ExitCode);
+        Assert.Contains("every second as it was fought", played.Errors);
+        Assert.Contains("Headless run ended", played.Errors);
+    }
+
+    [Fact]
+    public void A_file_that_is_no_replay_exits_1_with_the_reason()
+    {
+        using var folder = new TempFolder();
+        var file = folder.File("not-a-replay.kreplay");
+        File.WriteAllText(file, "hello");
+
+        var result = GameProcess.Run(["--headless", "--replay", file, "--data-dir", folder.File("data")], NoDisplay);
+
+        Assert.Equal(1, result.ExitCode);
+        Assert.Contains("cannot be played", result.Errors);
+        Assert.DoesNotContain("   at ", result.Errors);
+    }
 }
