@@ -20,7 +20,7 @@ public sealed class SaveNotices : Component
     public const float SavedAgainSeconds = 4f;
 
     /// <summary>A path longer than this is shown by its end, which names the file.</summary>
-    private const int ShownPathLength = 90;
+    private const int ShownPathLength = 80;
 
     public SaveNoticeCard? cantSave;
     public SaveNoticeCard? savedAgain;

@@ -5,7 +5,10 @@ using Kestrova.Engine.Storage;
 using Kestrova.Game.Tests.fixtures;
 using Kestrova.Gameplay.Map;
 using Kestrova.HomeUI;
+using Kestrova.Engine.Input;
+using Kestrova.Engine.UI;
 using Microsoft.Data.Sqlite;
+using Microsoft.Xna.Framework;
 
 namespace Kestrova.Game.Tests.data;
 
@@ -97,7 +100,9 @@ public sealed class SaveNoticesTests : IDisposable
         Assert.Equal("YOUR SAVED GAME WAS DAMAGED", salvage.txtTitle!.Text);
         Assert.Equal($"3 values were kept\nThe damaged file was moved to\n{store.Salvage!.DamagedFile}", salvage.txtBody!.Text);
 
-        salvage.btnClose!.Click();
+        var items = new List<UIDrawItem>();
+        Notices.GetComponent<Canvas>()!.Layout(new Point(1280, 720), items);
+        Click(salvage.btnClose!.ScreenRect.Center);
         Assert.False(salvage.IsShown);
     }
 
@@ -108,7 +113,16 @@ public sealed class SaveNoticesTests : IDisposable
         _host.RunFrames(3);
 
         Assert.Null(Notices.cantSave);
-        Assert.Null(Notices.GetComponent<Engine.UI.Canvas>());
+        Assert.Null(Notices.GetComponent<Canvas>());
+    }
+
+    private void Click(Vector2 point)
+    {
+        foreach (var down in (bool[])[true, false])
+        {
+            _runtime.Input.Apply(InputState.Empty with { Mouse = new MouseInput(point, down ? MouseButtons.Left : MouseButtons.None) });
+            _host.RunFrames(1);
+        }
     }
 
     private static object? UIGameplayManagerInstance() => Gameplay.UIGameplay.UIGameplayManager.instance;

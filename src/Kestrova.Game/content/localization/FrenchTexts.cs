@@ -44,7 +44,7 @@ internal static class FrenchTexts
         { "Another program is holding the saved game", "Un autre programme bloque la sauvegarde" },
         { "The saved game may not be opened", "L'accès à la sauvegarde est refusé" },
         { "The disk reported an error", "Le disque a signalé une erreur" },
-        { "What changes from now on is lost if you quit before saving works again", "Ce qui change désormais est perdu si tu quittes avant que la sauvegarde fonctionne à nouveau" },
+        { "What changes from now on is lost if you quit before saving works again", "Ce qui change désormais sera perdu si tu quittes avant que la sauvegarde reprenne" },
         { "Saving works again", "La sauvegarde fonctionne de nouveau" },
         { "Your saved game was damaged", "Ta sauvegarde était endommagée" },
         { "values were kept", "valeurs ont été conservées" },
