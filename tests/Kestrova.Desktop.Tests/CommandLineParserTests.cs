@@ -20,6 +20,7 @@ public class CommandLineParserTests
         { "--data-dir=a=b", new CommandLineOptions { DataDir = "a=b" } },
         { "--break-seconds 0", new CommandLineOptions { BreakSeconds = 0 } },
         { "--replay fight.kreplay --headless", new CommandLineOptions { ReplayPath = "fight.kreplay", Headless = true } },
+        { "--services http://127.0.0.1:5080", new CommandLineOptions { ServicesUrl = "http://127.0.0.1:5080" } },
     };
 
     [Theory]
@@ -49,6 +50,8 @@ public class CommandLineParserTests
     [InlineData("--frame-times=1", "--frame-times takes no value")]
     [InlineData("--frames 5 --frames 6", "--frames is given more than once")]
     [InlineData("--fullscreen --windowed", "cannot be used together")]
+    [InlineData("--services 127.0.0.1:5080", "--services needs an http or https address")]
+    [InlineData("--services file:///tmp/x", "--services needs an http or https address")]
     public void Bad_lines_say_what_is_wrong(string line, string expectedMessage)
     {
         var error = Assert.Throws<UsageException>(() => CommandLineParser.Parse(Split(line)));
