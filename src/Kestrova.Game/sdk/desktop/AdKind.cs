@@ -2,4 +2,7 @@
 public enum AdKind
 {
     Rewarded,
+    Interstitial,
+    Banner,
+    AppOpen,
 }

@@ -4,11 +4,12 @@ using Kestrova.Engine.Input;
 using Kestrova.Engine.UI;
 
 /// <summary>
-/// The rewarded break on the screen: a card over everything with the house message, a countdown and a
-/// close button. Game time stops while it shows and comes back as it was. Closed before the countdown
-/// ends it earns nothing; once it has ended, collecting or closing earns. Esc or a pad's B closes it,
-/// Enter or a pad's A collects once it can. It takes the keys from every screen beneath it, in the
-/// frame it closes too.
+/// A break on the screen: a card over everything with the house message, a countdown and a close
+/// button. Game time stops while it shows and comes back as it was. A rewarded break closed before the
+/// countdown ends earns nothing; once it has ended, collecting or closing earns. Any other break can be
+/// closed at any time and closes itself when its countdown ends, so none lasts longer than its setting.
+/// Esc or a pad's B closes it, Enter or a pad's A collects once it can. It takes the keys from every
+/// screen beneath it, in the frame it closes too.
 /// </summary>
 public sealed class BreakCard : Component
 {
@@ -17,7 +18,8 @@ public sealed class BreakCard : Component
     public Button? btnClose;
     public Button? btnCollect;
 
-    private BreakSettings _settings = new();
+    private AdKind _kind;
+    private float _seconds;
     private Action<AdOutcome>? _completed;
     private float _remaining;
     private float _timeScaleBefore = 1f;
@@ -31,19 +33,22 @@ public sealed class BreakCard : Component
     /// <summary>Seconds left before the reward can be collected.</summary>
     public float Remaining => _remaining;
 
-    public bool CanCollect => _remaining <= 0f;
+    public bool CanCollect => _kind == AdKind.Rewarded && _remaining <= 0f;
 
-    public static BreakCard Open(GameRuntime runtime, BreakSettings settings, Action<AdOutcome> completed)
+    public AdKind Kind => _kind;
+
+    public static BreakCard Open(GameRuntime runtime, AdKind kind, BreakSettings settings, Action<AdOutcome> completed)
     {
-        var card = BreakCardLayout.Build(runtime, settings.Message);
+        var card = BreakCardLayout.Build(runtime, settings.MessageOf(kind));
         // The card holds the keys and the pointer over every panel; it reads its two keys itself,
         // since Enter must collect and never close early.
         var scope = new FocusScope { KeyDelay = float.PositiveInfinity };
         card.GameObject.AddComponent(scope);
         if (scope.Frame is not null) scope.Frame.Enabled = false;
-        card._settings = settings;
+        card._kind = kind;
+        card._seconds = Math.Max(0f, settings.SecondsOf(kind));
         card._completed = completed;
-        card._remaining = Math.Max(0f, settings.Seconds);
+        card._remaining = card._seconds;
         card._timeScaleBefore = runtime.Time.TimeScale;
         runtime.Time.TimeScale = 0f;
         card.Refresh();
@@ -52,7 +57,7 @@ public sealed class BreakCard : Component
     }
 
     /// <summary>The close button: earns only when the countdown has ended.</summary>
-    public void OnClickClose() => Finish(CanCollect ? AdOutcome.Earned : AdOutcome.ClosedEarly);
+    public void OnClickClose() => Finish(_remaining <= 0f ? AdOutcome.Earned : AdOutcome.ClosedEarly);
 
     public void OnClickCollect()
     {
@@ -63,6 +68,11 @@ public sealed class BreakCard : Component
     {
         if (_completed is null) return;
         _remaining = Math.Max(0f, _remaining - Time.UnscaledDeltaTime);
+        if (_kind != AdKind.Rewarded && _remaining <= 0f)
+        {
+            Finish(AdOutcome.Earned);
+            return;
+        }
         Refresh();
         var input = Runtime.Input;
         if (UIKeys.BackPressed(input)) btnClose?.Click();
@@ -77,13 +87,17 @@ public sealed class BreakCard : Component
 
     private void Refresh()
     {
-        if (txtCountdown is not null)
-            txtCountdown.Text = CanCollect
-                ? "REWARD READY"
-                : string.Create(CultureInfo.InvariantCulture, $"REWARD IN {(int)MathF.Ceiling(_remaining)}");
+        if (txtCountdown is not null) txtCountdown.Text = CountdownText();
         if (imgProgress is not null)
-            imgProgress.FillAmount = _settings.Seconds > 0f ? 1f - _remaining / _settings.Seconds : 1f;
+            imgProgress.FillAmount = _seconds > 0f ? 1f - _remaining / _seconds : 1f;
         btnCollect?.GameObject.SetActive(CanCollect);
+    }
+
+    private string CountdownText()
+    {
+        if (CanCollect) return "REWARD READY";
+        var seconds = (int)MathF.Ceiling(_remaining);
+        return string.Create(CultureInfo.InvariantCulture, _kind == AdKind.Rewarded ? $"REWARD IN {seconds}" : $"CLOSES IN {seconds}");
     }
 
     private void Finish(AdOutcome outcome)

@@ -1,11 +1,40 @@
-/// <summary>How the desktop's rewarded break looks and how long it lasts.</summary>
+/// <summary>How the desktop's breaks look and how long they last.</summary>
 public sealed record BreakSettings
 {
     public const float DefaultSeconds = 5f;
+    public const float DefaultInterstitialSeconds = 5f;
+    public const float DefaultAppOpenSeconds = 4f;
 
-    /// <summary>Seconds the countdown runs before the reward can be collected.</summary>
+    /// <summary>Seconds a rewarded break counts down before its reward can be collected.</summary>
     public float Seconds { get; init; } = DefaultSeconds;
 
-    /// <summary>The house message the card shows while it counts down.</summary>
+    /// <summary>Seconds an interstitial break shows before it closes itself; it can be closed at any time.</summary>
+    public float InterstitialSeconds { get; init; } = DefaultInterstitialSeconds;
+
+    /// <summary>Seconds the welcome break shows before it closes itself; it can be closed at any time.</summary>
+    public float AppOpenSeconds { get; init; } = DefaultAppOpenSeconds;
+
+    /// <summary>The house message a rewarded break shows while it counts down.</summary>
     public string Message { get; init; } = "Thanks for playing Kestrova!";
+
+    public string InterstitialMessage { get; init; } = "New arenas every ten levels";
+
+    public string AppOpenMessage { get; init; } = "Welcome back to Kestrova";
+
+    /// <summary>The line the banner strip shows.</summary>
+    public string BannerMessage { get; init; } = "KESTROVA  -  A BOSS WAITS EVERY FIFTH LEVEL";
+
+    public float SecondsOf(AdKind kind) => kind switch
+    {
+        AdKind.Rewarded => Seconds,
+        AdKind.AppOpen => AppOpenSeconds,
+        _ => InterstitialSeconds,
+    };
+
+    public string MessageOf(AdKind kind) => kind switch
+    {
+        AdKind.Rewarded => Message,
+        AdKind.AppOpen => AppOpenMessage,
+        _ => InterstitialMessage,
+    };
 }

@@ -1,20 +1,26 @@
 /// <summary>
-/// An advertisement network: it loads an ad of a kind, says whether one is ready, and shows it. The ad
-/// rules sit on top and decide when to ask; the network only shows what it is asked for.
+/// An advertisement network: it loads an ad into a slot, says whether one is ready, and shows it,
+/// telling the slot's listener what happens. The ad rules sit on top and decide when to ask; the
+/// network only shows what it is asked for.
 /// </summary>
 public interface IAdNetwork
 {
     /// <summary>The network every ad request goes through.</summary>
     static IAdNetwork Current { get; set; } = new DesktopBreakNetwork();
 
-    /// <summary>Starts loading an ad of this kind; a later <see cref="IsReady"/> tells when it can show.</summary>
-    void Load(AdKind kind);
+    /// <summary>The network's name, as analytics reports it.</summary>
+    string Name { get; }
 
-    bool IsReady(AdKind kind);
+    /// <summary>Starts loading an ad into the slot; its listener hears loaded or load failed, possibly at once.</summary>
+    void Load(AdSlot slot);
 
-    /// <summary>
-    /// Shows a rewarded ad. <paramref name="completed"/> hears once how it ended, after it has left the
-    /// screen; with nothing ready it hears <see cref="AdOutcome.NotReady"/> at once.
-    /// </summary>
-    void ShowRewarded(Action<AdOutcome> completed);
+    bool IsReady(AdSlot slot);
+
+    /// <summary>Shows the slot's loaded ad; with none loaded its listener hears display failed.</summary>
+    void Show(AdSlot slot);
+
+    /// <summary>Shows the banner strip of this unit until <see cref="HideBanner"/>.</summary>
+    void ShowBanner(AdSlot slot);
+
+    void HideBanner();
 }
