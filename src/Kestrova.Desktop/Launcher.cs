@@ -64,6 +64,7 @@ internal sealed class Launcher(CommandLineOptions options)
         using (store)
         {
             Prefs.Store = store;
+            ApplicationInfo.DataFolder = dataFolder;
             ConfigureBreaks();
             ServiceSettings.Current = options.ServicesUrl is { } services ? ServiceSettings.Load(dataFolder).PointedAt(services) : ServiceSettings.Load(dataFolder);
             Log.Info($"Online services: {ServiceSettings.Current}.");

@@ -55,7 +55,9 @@ public static class LoadingScene
         percent.AddComponent(percentText);
 
         // The menus are still to come: the title leads straight into the match, as a first launch does.
-        canvas.AddComponent(new LoadingProgress { Fill = fillImage, Percent = percentText, NextScene = GameplayScene.Name });
+        var progress = new LoadingProgress { Fill = fillImage, Percent = percentText, NextScene = GameplayScene.Name };
+        canvas.AddComponent(progress);
+        ServiceLayer.StartOnLoadingScreen(runtime, () => progress.Progress);
     }
 
     private static UIText Caption(string text, TextAlignment alignment) =>

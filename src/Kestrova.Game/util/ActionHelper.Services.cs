@@ -1,12 +1,19 @@
 using Kestrova.Engine.Core;
 
-// The single entry points for advertisements and logs. Until the service layer exists the logs only
-// write a console line; rewarded ads go straight to the ad network.
+// The single entry points for advertisements and logs, into the service layer. A scene entered
+// directly, without the loading screen, gets its service objects on the first ad request.
 public static partial class ActionHelper
 {
     /// <summary>Asks whether an interstitial is due at this placement, and shows it if so.</summary>
-    public static void CheckShowInter(string where, int level) =>
-        Log.Info($"Interstitial check at \"{where}\" on level {level}: no ad service.");
+    public static void CheckShowInter(string where, int level)
+    {
+        if (!ServiceLayer.Ensure())
+        {
+            Log.Warning($"Interstitial check at \"{where}\" with no game running: skipped.");
+            return;
+        }
+        AdsConfig.Instance.CheckShowInterAds(where, level);
+    }
 
     /// <summary>
     /// Shows a rewarded ad; <paramref name="callBack"/> hears whether the reward was earned. With no ad
@@ -14,23 +21,22 @@ public static partial class ActionHelper
     /// </summary>
     public static void ShowRewardAds(string where, int level, Action<bool>? callBack)
     {
-        var network = IAdNetwork.Current;
-        if (!network.IsReady(AdKind.Rewarded)) network.Load(AdKind.Rewarded);
-        network.ShowRewarded(outcome =>
+        if (!ServiceLayer.Ensure() || HX_Interface.current is not { } facade)
         {
-            Log.Info($"Rewarded ad at \"{where}\" on level {level}: {outcome}.");
-            callBack?.Invoke(outcome == AdOutcome.Earned);
-        });
+            Log.Warning($"Rewarded ad at \"{where}\" with no game running: not earned.");
+            callBack?.Invoke(false);
+            return;
+        }
+        facade.ShowRewardAds(where, level, callBack);
     }
 
-    public static void LogFirstOpen() => Log.Info("Log first open.");
+    public static void LogFirstOpen() => LogManager.LogFirstOpen();
 
-    public static void LogRewardShow(string where, int level) =>
-        Log.Info($"Log ad: {AdsType.RewardedVideo} at \"{where}\" on level {level}.");
+    public static void LogRewardShow(string where, int level) => LogManager.LogAds(AdsType.RewardedVideo, where, level);
 
     public static void LogLevel(int level, LevelDifficulty levelDifficulty, int duration, PassLevelStatus passLevelStatus, string where) =>
-        Log.Info($"Log level {level}: {levelDifficulty}, {duration} s, {passLevelStatus} at \"{where}\".");
+        LogManager.LogLevel(level, levelDifficulty, duration, passLevelStatus, where);
 
     public static void LogResource(FlowType flowType, string where, string currency, int amount, int level) =>
-        Log.Info($"Log resource: {flowType} {amount} {currency} at \"{where}\" on level {level}.");
+        LogManager.LogResource(flowType, where, currency, amount, level);
 }

@@ -79,7 +79,7 @@ public static class AnalyticsRevenueAds
 
     private static EventParameter[] Parameters(ImpressionData data, double value) =>
     [
-        EventParameter.Of("ad_platform", HX_Ads.MediationName.ToLowerInvariant()),
+        EventParameter.Of("ad_platform", IAdNetwork.Current.Name.ToLowerInvariant()),
         EventParameter.Of("ad_source", data.NetworkName),
         EventParameter.Of("ad_unit_name", data.AdUnitIdentifier),
         EventParameter.Of("currency", "USD"),

@@ -67,6 +67,8 @@ public sealed class BreakCard : Component
     protected override void OnUpdate()
     {
         if (_completed is null) return;
+        // A scene loaded under the card may set its own time scale: the game stays stopped until the card goes.
+        Time.TimeScale = 0f;
         _remaining = Math.Max(0f, _remaining - Time.UnscaledDeltaTime);
         if (_kind != AdKind.Rewarded && _remaining <= 0f)
         {
@@ -97,7 +99,8 @@ public sealed class BreakCard : Component
     {
         if (CanCollect) return "REWARD READY";
         var seconds = (int)MathF.Ceiling(_remaining);
-        return string.Create(CultureInfo.InvariantCulture, _kind == AdKind.Rewarded ? $"REWARD IN {seconds}" : $"CLOSES IN {seconds}");
+        var what = _kind == AdKind.Rewarded ? "REWARD IN" : "CLOSES IN";
+        return string.Create(CultureInfo.InvariantCulture, $"{what} {seconds}");
     }
 
     private void Finish(AdOutcome outcome)

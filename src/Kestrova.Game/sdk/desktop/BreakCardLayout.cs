@@ -20,7 +20,9 @@ internal static class BreakCardLayout
 
     public static BreakCard Build(GameRuntime runtime, string message)
     {
-        var root = runtime.CreateObject("RewardedBreak");
+        var root = runtime.CreateObject("Break");
+        // A break asked for on the way out of a scene stays up over the next one.
+        runtime.KeepAcrossScenes(root);
         root.AddComponent(new Canvas { SortingOrder = SortingOrder });
         var shade = Filling(root, "Shade");
         shade.AddComponent(new UIImage { Color = Shade });

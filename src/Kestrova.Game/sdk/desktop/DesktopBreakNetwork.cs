@@ -19,8 +19,11 @@ public sealed class DesktopBreakNetwork(BreakSettings? settings = null) : IAdNet
 
     public BreakSettings Settings { get; set; } = settings ?? new BreakSettings();
 
-    /// <summary>When set, answers every break at once instead of showing a card; <see cref="AdOutcome.NotReady"/> is a unit with no fill.</summary>
-    public Func<AdKind, AdOutcome>? AnswerPolicy { get; set; }
+    /// <summary>
+    /// When set, answers breaks at once instead of showing a card: <see cref="AdOutcome.NotReady"/> is a
+    /// unit with no fill, and no answer (null) leaves that kind to its card.
+    /// </summary>
+    public Func<AdKind, AdOutcome?>? AnswerPolicy { get; set; }
 
     public string Name => NetworkName;
 
@@ -50,9 +53,9 @@ public sealed class DesktopBreakNetwork(BreakSettings? settings = null) : IAdNet
             return;
         }
         _loaded.Remove(slot);
-        if (AnswerPolicy is { } policy)
+        if (AnswerPolicy?.Invoke(slot.Kind) is { } answer)
         {
-            Answer(slot, policy(slot.Kind));
+            Answer(slot, answer);
             return;
         }
         if (GameRuntime.Current is not { } runtime)
@@ -70,7 +73,7 @@ public sealed class DesktopBreakNetwork(BreakSettings? settings = null) : IAdNet
 
     public void ShowBanner(AdSlot slot)
     {
-        if (IsBannerShown || AnswerPolicy is not null || GameRuntime.Current is not { } runtime) return;
+        if (IsBannerShown || AnswerPolicy?.Invoke(AdKind.Banner) is not null || GameRuntime.Current is not { } runtime) return;
         _banner = BannerStrip.Open(runtime, Settings.BannerMessage);
         slot.Listener.OnAdDisplayed(slot);
         slot.Listener.OnAdRevenuePaid(slot, Info(slot));

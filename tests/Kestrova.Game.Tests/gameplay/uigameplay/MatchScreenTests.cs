@@ -309,7 +309,7 @@ public class MatchScreenTests
             Log.RemoveSink(console);
         }
 
-        Assert.Equal(logged, console.ToString().Contains("Log level 3: Easy, 0 s, Start at \"StartLevel_OnePlayer\"."));
+        Assert.Equal(logged, console.ToString().Contains("\"level\":3,\"difficulty\":\"easy\",\"duration\":0,\"status\":\"start\",\"where\":\"StartLevel_OnePlayer\""));
     }
 
     private sealed class SwitchableReachability : Engine.Platform.INetworkReachability
