@@ -6,10 +6,8 @@ namespace QVSDK.Singleton;
 /// A one-of-a-kind component that survives scene loads, where the newest gives the older ones way:
 /// each new one removes the objects of every live one created before it.
 /// </summary>
-public abstract class ZSDK_PersistentHumbleSingleton<T> : Component where T : ZSDK_PersistentHumbleSingleton<T>, new()
+public abstract class ZSDK_PersistentHumbleSingleton<T> : SingletonTemplate<T> where T : ZSDK_PersistentHumbleSingleton<T>, new()
 {
-    protected static T? _instance;
-
     private static long _creations;
 
     /// <summary>Seconds since the game started, at this component's creation.</summary>
@@ -17,15 +15,6 @@ public abstract class ZSDK_PersistentHumbleSingleton<T> : Component where T : ZS
 
     // Several can be made within one frame, at the same time: the order of creation breaks the tie.
     private long _creationOrder;
-
-    public static T Instance
-    {
-        get
-        {
-            if (SingletonSlot.IsEmpty(_instance)) _instance = SingletonSlot.FindOrCreate<T>("(hidden) " + typeof(T).Name);
-            return _instance!;
-        }
-    }
 
     /// <summary>Derived components extend this and call it first.</summary>
     protected override void OnCreate()
@@ -37,7 +26,7 @@ public abstract class ZSDK_PersistentHumbleSingleton<T> : Component where T : ZS
         Runtime.FindObjectsOfType(others);
         foreach (var other in others)
             if (other != this && !other.IsDestroyed && IsOlder(other)) Runtime.Destroy(other.GameObject);
-        if (SingletonSlot.IsEmpty(_instance, Runtime)) _instance = (T)this;
+        if (IsEmpty(_instance, Runtime)) _instance = (T)this;
     }
 
     private bool IsOlder(T other) =>
