@@ -88,7 +88,7 @@ public class SavedStateTests
 
         Assert.Equal(4, result.ExitCode);
         Assert.Contains("failed (DiskFull)", result.Errors);
-        Assert.Contains("Log level 1", result.Errors); // the match started
+        Assert.Contains("CSLevelLog", result.Errors); // the match started: its level log
         Assert.Matches(@"\d+ changes could not be saved \(DiskFull\) and are lost: ", result.Errors);
         Assert.Matches(@"Kestrova ends with status 4: 0 failures in the game loop, \d+ changes unsaved\.\s*$", result.Errors);
     }
