@@ -39,7 +39,7 @@ public sealed partial class HX_Interface
 
     public void OnOpenGamePush()
     {
-        if (linkPush.Length > 0) WebPage.Open(linkPush);
+        if (linkPush.Length > 0) Runtime.UrlOpener.Open(linkPush);
     }
 
     /// <summary>The group in its application, and its web page as well (the clock does not move within a frame).</summary>
@@ -50,9 +50,9 @@ public sealed partial class HX_Interface
         if (Time.SinceSceneLoad - before <= 1f) OpenLink(groupWebAddress, "community group's web page");
     }
 
-    private static void OpenLink(string address, string what)
+    private void OpenLink(string address, string what)
     {
         if (address.Length == 0) Log.Info($"No {what} is set; nothing was opened.");
-        else WebPage.Open(address);
+        else Runtime.UrlOpener.Open(address);
     }
 }

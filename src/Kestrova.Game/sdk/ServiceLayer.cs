@@ -3,8 +3,7 @@ using QVNetWork;
 
 /// <summary>
 /// Creates the service objects once a run: the persistent object carrying the facade, the two ad
-/// components, analytics and the scene copy of the remote values, then the ad rules and the
-/// transport. The loading screen starts it; the ad and log entry points start it too, for scenes
+/// components and analytics, the ad rules, and the network services. The loading screen starts it; the ad and log entry points start it too, for scenes
 /// entered directly.
 /// </summary>
 public static class ServiceLayer
@@ -33,9 +32,8 @@ public static class ServiceLayer
         services.AddComponent<HX_Ads>();
         services.AddComponent<AppOpenAdManager>();
         services.AddComponent<Analytics_Bridge>();
-        services.AddComponent<RemoteConfig>();
         _ = AdsConfig.Instance;
-        _ = NetMonobehavior.Instance;
+        NetServices.AddTo(runtime);
         return true;
     }
 
