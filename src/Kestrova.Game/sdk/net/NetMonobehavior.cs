@@ -61,6 +61,9 @@ public sealed class NetMonobehavior : Component
         {
             _instance = this;
             Runtime.KeepAcrossScenes(GameObject);
+            // Read now, so a request made before the first frame already carries them.
+            accessKey = ServiceSettings.Current.AccessKey;
+            eviroment = ServiceSettings.Current.Environment;
         }
         else if (_instance != this)
         {
@@ -71,10 +74,7 @@ public sealed class NetMonobehavior : Component
     protected override void OnStart()
     {
         if (_instance != this) return;
-        var settings = ServiceSettings.Current;
-        accessKey = settings.AccessKey;
-        eviroment = settings.Environment;
-        var address = LoggingAddress(settings);
+        var address = LoggingAddress(ServiceSettings.Current);
         Log.Info("Start Connect With: " + (address.Length == 0 ? "no logging server" : Redaction.Url(address)));
         NetManager.Instance.Start(address);
     }
