@@ -7,6 +7,7 @@ using Kestrova.Engine.MonoGame.Input;
 using Kestrova.Engine.MonoGame.Platform;
 using Kestrova.Engine.MonoGame.Rendering;
 using Kestrova.Engine.Platform;
+using Kestrova.Engine.UI;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
@@ -79,6 +80,7 @@ public sealed class WindowHost : Game
     {
         _world = new WorldRenderer(GraphicsDevice);
         _renderer = new UIRenderer(GraphicsDevice, _fonts);
+        _runtime.TextMeasurer = _renderer.Measurer;
         _frame = new FrameTarget(GraphicsDevice, offScreen: _options.ScreenshotPath is not null);
         _presentBatch = new SpriteBatch(GraphicsDevice);
         _runtime.Audio = AudioDevice.Open();
@@ -157,6 +159,7 @@ public sealed class WindowHost : Game
         {
             _rumble?.Dispose();
             _world?.Dispose();
+            _runtime.TextMeasurer = EstimatedTextMeasurer.Instance;
             _renderer?.Dispose();
             _frame?.Dispose();
             _presentBatch?.Dispose();

@@ -36,6 +36,7 @@ public static class GameSetup
         runtime.Scenes.Register(SkinSheet.Name, SkinSheet.Build);
         runtime.Scenes.Register(SkinSheet.LightName, SkinSheet.BuildLight);
         runtime.Scenes.Register(BossSheet.Name, BossSheet.Build);
+        runtime.Scenes.Register(ToolkitGallery.Name, ToolkitGallery.Build);
         WeaponScenes.Register(runtime.Scenes);
         runtime.Scenes.Register(AnimationStage.Name, AnimationStage.Build);
         runtime.Scenes.Register(AnimationStage.FlourishName, AnimationStage.BuildFlourish);

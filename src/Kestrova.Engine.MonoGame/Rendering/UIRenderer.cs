@@ -21,9 +21,13 @@ internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDispos
     private readonly SpriteBatch _batch = new(device);
     private readonly TextureCache _textures = new(device);
     private readonly FontLibrary _fonts = new(fonts);
+    private FontTextMeasurer? _measurer;
     private readonly List<Canvas> _canvases = [];
     private readonly List<UIDrawItem> _items = [];
     private readonly SkeletonDrawer _skeletons = new();
+
+    /// <summary>Measures texts as this renderer draws them.</summary>
+    public FontTextMeasurer Measurer => _measurer ??= new FontTextMeasurer(_fonts);
 
     /// <summary>The camera-space canvases that fill this camera's screen, behind the world.</summary>
     public void DrawBehindWorld(GameRuntime runtime, Point screen, Camera camera)
@@ -145,11 +149,7 @@ internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDispos
     {
         if (text.Text.Length == 0) return;
         // Glyphs are rasterised at the drawn pixel size; the remaining scale is close to one but in giant windows.
-        var pixelSize = FontLibrary.RasterSize(text.FontSize * item.Scale.Y);
-        var font = _fonts.Get(text.Style, pixelSize);
-        var residual = item.Scale * text.FontSize / pixelSize;
-        var spacing = text.CharacterSpacing * item.Scale.X / residual.X;
-        var measured = font.MeasureString(text.Text, null, spacing) * residual;
+        var (font, residual, spacing, measured) = Measurer.FitFor(text, text.Text, item.Scale);
         var rectTopLeft = new Vector2(-item.Pivot.X * size.X, -(1f - item.Pivot.Y) * size.Y);
         var textTopLeft = rectTopLeft + (size - measured) * text.Alignment.Fractions();
         font.DrawText(_batch, text.Text, position, color, rotation, -textTopLeft / residual, residual, 0f, spacing);

@@ -7,7 +7,8 @@ namespace Kestrova.Engine.UI;
 /// One pass over a canvas's tree: places each object's rectangle in its parent's and composes the
 /// screen placement (position, rotation, scale) on the way down, as <see cref="Transform"/> does.
 /// An object without a <see cref="RectLayout"/> keeps its transform and hands its parent's rectangle on;
-/// an object with a canvas of its own is left to that canvas. A <see cref="UIClip"/> limits what its
+/// an object with a canvas of its own is left to that canvas; a <see cref="LayoutGroup"/> arranges its
+/// object's children just before the object is placed. A <see cref="UIClip"/> limits what its
 /// subtree shows; the focused control's <see cref="FocusFrame"/> is drawn over the subtree of the
 /// clip it is in (or over the whole canvas), so neighbours never hide it.
 /// </summary>
@@ -41,6 +42,7 @@ internal struct CanvasLayout(List<UIDrawItem>? drawList)
         // A canvas further down lays itself out.
         if (owner.GetComponent<Canvas>() is not null) return;
         var layout = owner.GetComponent<RectLayout>();
+        if (layout is not null && owner.GetComponent<LayoutGroup>() is { Enabled: true } group) group.Arrange(layout, parentRect);
         var rect = layout?.Place(parentRect) ?? new UIRect(parentRect.Min - node.LocalPosition, parentRect.Size);
         var placement = parent.Child(node);
         if (layout is not null)

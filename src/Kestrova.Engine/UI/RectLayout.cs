@@ -71,6 +71,9 @@ public sealed class RectLayout : Component
         return this;
     }
 
+    /// <summary>The size the object takes in a parent of this rectangle.</summary>
+    public Vector2 SizeIn(UIRect parent) => parent.Size * (AnchorMax - AnchorMin) + SizeDelta;
+
     /// <summary>
     /// Lays the object out in its parent's rectangle (given in the parent's own space): moves the
     /// transform to the pivot and returns the own rectangle.
@@ -79,7 +82,7 @@ public sealed class RectLayout : Component
     {
         var anchorMin = parent.PointAt(AnchorMin);
         var span = parent.PointAt(AnchorMax) - anchorMin;
-        var size = span + SizeDelta;
+        var size = SizeIn(parent);
         Transform.LocalPosition = anchorMin + span * Pivot + AnchoredPosition;
         Rect = new UIRect(-size * Pivot, size);
         LayoutOrder = Interlocked.Increment(ref _layoutCount);
