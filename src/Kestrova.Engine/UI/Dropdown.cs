@@ -111,10 +111,13 @@ public sealed class Dropdown : Selectable
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (!IsOpen) return;
         var input = Runtime.Input;
-        var box = List!.GetComponent<RectLayout>();
-        if (input.WasMousePressed(MouseButtons.Left) && box is not null && !box.ScreenContains(input.Current.Mouse.Position)) Close();
+        if (!input.IsMouseDown(MouseButtons.Left)) UIPointer.Release(Runtime, this);
+        if (!IsOpen || !input.WasMousePressed(MouseButtons.Left)) return;
+        if (List!.GetComponent<RectLayout>() is not { } box || box.ScreenContains(input.Current.Mouse.Position)) return;
+        // The press that closes the list is the list's: it holds the pointer until let go, so nothing under it clicks.
+        UIPointer.Capture(Runtime, this);
+        Close();
     }
 
     protected override void OnDisable()

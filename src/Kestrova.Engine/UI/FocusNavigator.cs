@@ -31,10 +31,19 @@ public static class FocusNavigator
     /// The control whose middle lies beyond <paramref name="from"/>'s edge in the direction, scored by
     /// its distance ahead plus twice its sideways gap (none where the two overlap across the
     /// direction), ties going to the one whose middle is least aside; null when there is none. Left and
-    /// right stay in the row: only controls beside <paramref name="from"/> count.
+    /// right keep to the row first: a control beside <paramref name="from"/> wins over any other. Only
+    /// controls in view count, and those scrolled out of the view <paramref name="from"/> is in.
     /// </summary>
-    public static Selectable? Nearest(UIRect from, NavigationDirection direction, IReadOnlyList<Selectable> controls)
+    public static Selectable? Nearest(Selectable from, NavigationDirection direction, IReadOnlyList<Selectable> controls) =>
+        (direction.IsHorizontal() ? Best(from, direction, controls, inRowOnly: true) : null)
+        ?? Best(from, direction, controls, inRowOnly: false);
+
+    /// <summary>Whether the focus may go from one control to another by a move: the other is in view, or in the same scrolled view.</summary>
+    public static bool CanReach(Selectable from, Selectable to) => to.IsInView || to.Clip == from.Clip;
+
+    private static Selectable? Best(Selectable origin, NavigationDirection direction, IReadOnlyList<Selectable> controls, bool inRowOnly)
     {
+        var from = origin.ScreenRect;
         var axis = direction.Vector();
         var across = new Vector2(axis.Y, axis.X);
         var reach = MathF.Abs(Vector2.Dot(from.Size * 0.5f, axis));
@@ -42,11 +51,12 @@ public static class FocusNavigator
         var bestScore = (float.MaxValue, float.MaxValue);
         foreach (var control in controls)
         {
+            if (!CanReach(origin, control)) continue;
             var rect = control.ScreenRect;
             var offset = rect.Center - from.Center;
             var ahead = Vector2.Dot(offset, axis);
             var gap = SidewaysGap(from, rect, direction);
-            if (ahead <= reach || (gap > 0f && direction.IsHorizontal())) continue;
+            if (ahead <= reach || (inRowOnly && gap > 0f)) continue;
             var score = (ahead + SidewaysWeight * gap, MathF.Abs(Vector2.Dot(offset, across)));
             if (score.CompareTo(bestScore) >= 0) continue;
             (best, bestScore) = (control, score);

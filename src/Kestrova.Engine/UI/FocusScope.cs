@@ -7,7 +7,8 @@ namespace Kestrova.Engine.UI;
 /// A panel's focus: put it on the object of a screen or pop-up, and every control below it (up to a
 /// scope further down) is the panel's. While the panel is on top of the <see cref="FocusStack"/> it
 /// holds one focus: arrows, a direction pad or a stick move it to the nearest control that way (left
-/// and right go on along the reading order at a row's end), Tab steps round in reading order, Enter
+/// and right keep to the row, and with nothing at all that way go on along the reading order), Tab
+/// steps round in reading order, Enter
 /// or A presses the focused control, Esc or B lets the focused control go back first (a drop-down
 /// closes) and otherwise raises <see cref="Back"/>. The focus is drawn by its <see cref="Frame"/>.
 /// Showing the panel's object opens the scope on top of the stack, hiding it closes it; the panel
@@ -137,13 +138,9 @@ public sealed class FocusScope : Component
     {
         if (Focused is null) return;
         var controls = FocusableControls();
-        var next = FocusNavigator.Nearest(Focused.ScreenRect, direction, controls);
-        // At a row's end, left and right go on along the reading order.
-        if (next is null && direction.IsHorizontal())
-        {
-            var index = IndexOf(controls, Focused) + (direction == NavigationDirection.Right ? 1 : -1);
-            if (index >= 0 && index < controls.Count) next = controls[index];
-        }
+        var next = FocusNavigator.Nearest(Focused, direction, controls);
+        // With nothing that way, left and right go on along the reading order: a row's end to the next row.
+        if (next is null && direction.IsHorizontal()) next = NextInReadingOrder(controls, Focused, direction == NavigationDirection.Right ? 1 : -1);
         if (next is not null) Focus(next);
     }
 
@@ -153,6 +150,13 @@ public sealed class FocusScope : Component
         if (controls.Count == 0) return;
         var index = Focused is null ? -1 : IndexOf(controls, Focused);
         Focus(controls[((index + step) % controls.Count + controls.Count) % controls.Count]);
+    }
+
+    private static Selectable? NextInReadingOrder(IReadOnlyList<Selectable> controls, Selectable from, int step)
+    {
+        for (var i = IndexOf(controls, from) + step; i >= 0 && i < controls.Count; i += step)
+            if (FocusNavigator.CanReach(from, controls[i])) return controls[i];
+        return null;
     }
 
     private static int IndexOf(IReadOnlyList<Selectable> controls, Selectable control)

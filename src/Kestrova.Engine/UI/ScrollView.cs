@@ -206,17 +206,24 @@ public sealed class ScrollView : Component
         if (control.GetComponent<RectLayout>() is { } item) Reveal(item);
     }
 
-    /// <summary>Page keys with the focus inside: the view moves a length, and the focus to the control at the same place in it.</summary>
+    /// <summary>
+    /// Page keys with the focus inside: the view moves a length (a page), and the focus to the control
+    /// at the same place in it, when one there can take it.
+    /// </summary>
     private void OnPaged(int step)
     {
         if (_scope?.Focused is not { } focused || !focused.Transform.IsChildOf(Transform) || PixelsPerUnit() is not { } scale) return;
+        if (Paged) ScrollToPage(CurrentPage + step);
+        else ScrollTo(_motion.Destination + step * PageLength);
         var towardsEnd = Horizontal ? Vector2.UnitX : -Vector2.UnitY;
         var goal = focused.ScreenRect.Center + towardsEnd * (step * PageLength * scale);
+        var view = Viewport.ScreenRect;
+        var shown = new UIRect(view.Min + towardsEnd * (step * PageLength * scale), view.Size);
         Selectable? nearest = null;
         foreach (var control in ControlsInContent())
-            if (nearest is null || Vector2.DistanceSquared(control.ScreenRect.Center, goal) < Vector2.DistanceSquared(nearest.ScreenRect.Center, goal))
+            if (shown.Contains(control.ScreenRect.Center) && (nearest is null || Vector2.DistanceSquared(control.ScreenRect.Center, goal) < Vector2.DistanceSquared(nearest.ScreenRect.Center, goal)))
                 nearest = control;
-        if (nearest is not null && nearest != focused) _scope.Focus(nearest);
+        if (nearest is not null) _scope.Focus(nearest);
     }
 
     private List<Selectable> ControlsInContent()

@@ -62,6 +62,12 @@ public abstract class Selectable : Component
     /// <summary>The control's rectangle on the screen at the last layout (pixels, y up).</summary>
     public UIRect ScreenRect => Layout?.ScreenRect ?? default;
 
+    /// <summary>The screen area a clip above the control limits it to at the last layout; null when none does.</summary>
+    public UIRect? Clip => Layout?.Clip;
+
+    /// <summary>Whether the control's middle was inside its clip at the last layout: not scrolled out of view.</summary>
+    public bool IsInView => Clip is not { } clip || clip.Contains(ScreenRect.Center);
+
     /// <summary>Whether a screen point (pixels, y up) lies on the control's visible part at the last layout.</summary>
     public bool Contains(Vector2 screenPoint) => Layout is { } layout && layout.ScreenContains(screenPoint);
 
@@ -129,7 +135,7 @@ public abstract class Selectable : Component
     {
         // A drag the pointer began here was taken over (a list scrolling under the finger): no click.
         if (IsPressed && UIPointer.IsCapturedByOther(Runtime, this)) CancelPress();
-        if (over && input.WasMousePressed(MouseButtons.Left))
+        if (over && input.WasMousePressed(MouseButtons.Left) && !UIPointer.IsCapturedByOther(Runtime, this))
         {
             IsPressed = true;
             Scope?.Focus(this, byPointer: true);

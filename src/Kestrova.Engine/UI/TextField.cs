@@ -12,7 +12,8 @@ namespace Kestrova.Engine.UI;
 /// (<see cref="Submitted"/>), so does moving the focus away or pressing elsewhere; Esc puts back the
 /// text from before the edit (<see cref="Cancelled"/>). With a pad alone: left and right move the
 /// caret, up and down turn the character at it through <see cref="PadAlphabet"/> (at the end they add
-/// one), X rubs out, A ends the edit and B cancels it.
+/// one), X takes the character at the caret away (at the end, the one before), A ends the edit and B
+/// cancels it.
 /// </summary>
 public sealed class TextField : Selectable
 {
@@ -176,7 +177,7 @@ public sealed class TextField : Selectable
             case Keys.Home: MoveCaret(0); break;
             case Keys.End: MoveCaret(_text.Length); break;
         }
-        if (UIKeys.AnyPadPressed(input, Buttons.X)) RubOut();
+        if (UIKeys.AnyPadPressed(input, Buttons.X)) RubOutForPad();
     }
 
     private void Insert(string typed)
@@ -197,6 +198,13 @@ public sealed class TextField : Selectable
         if (_caret == 0) return;
         _caret--;
         Remove(_caret);
+    }
+
+    /// <summary>A pad turns the character at the caret, so X takes that one away; at the end, the one before.</summary>
+    private void RubOutForPad()
+    {
+        if (_caret < _text.Length) Remove(_caret);
+        else RubOut();
     }
 
     private void Remove(int index)

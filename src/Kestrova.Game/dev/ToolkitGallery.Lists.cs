@@ -40,6 +40,13 @@ public static partial class ToolkitGallery
         view.ScrollToPage((LevelCurrent - 1) / LevelsPerPage, glide: false);
     }
 
+    // A locked level can still take the focus, so a pad can look through the map; it only says so when pressed.
+    private static void ShowLocked(WidgetKit kit, Button button)
+    {
+        button.TargetGraphic!.Color = new Color(110, 110, 110);
+        button.GameObject.GetComponentInChildren<UIText>()!.Color = kit.Theme.Muted;
+    }
+
     private static void BuildLevelPage(WidgetKit kit, GameObject page, int pageIndex, Action<string> say)
     {
         var grid = WidgetKit.Placed(page, "Grid", WidgetKit.Center, Vector2.Zero, new Vector2(330f, 150f));
@@ -47,10 +54,11 @@ public static partial class ToolkitGallery
         for (var i = 1; i <= LevelsPerPage; i++)
         {
             var level = pageIndex * LevelsPerPage + i;
+            var locked = level > LevelMax;
             var button = kit.Button(grid, $"Level {level}", level.ToString(), TopLeft, Vector2.Zero, new Vector2(56f), primary: level == LevelCurrent);
-            button.Interactable = level <= LevelMax;
+            if (locked) ShowLocked(kit, button);
             if (level % 5 == 0) kit.Label(button.GameObject, "Boss", "BOSS", new Vector2(0.5f, 0f), new Vector2(0f, -20f), new Vector2(70f, 18f), fontSize: 13f, color: new Color(0xE5, 0x48, 0x4D));
-            button.Clicked += () => say($"Level {level}.");
+            button.Clicked += () => say(locked ? $"Level {level} is locked." : $"Level {level}.");
         }
     }
 }

@@ -27,6 +27,7 @@ public class FocusNavigationTests
     [InlineData("Wide", Keys.Up, "E")]      // three overlap it equally: the one straight above
     [InlineData("Wide", Keys.Down, "G")]
     [InlineData("G", Keys.Right, "H")]      // a ragged row is still a row
+    [InlineData("D", Keys.Right, "E")]      // beside wins over nearer ones aside
     [InlineData("H", Keys.Down, "H")]
     public void Arrows_move_the_focus_to_the_nearest_control_that_way(string from, Keys arrow, string to)
     {
@@ -69,8 +70,12 @@ public class FocusNavigationTests
         screen.Tap(Keys.Up);
         Assert.Same(controls["A"], scope.Focused);   // B above cannot take it: the nearest up there can
         screen.Tap(Keys.Right);
-        Assert.Same(controls["D"], scope.Focused);   // nor can B or C along the row, so the next row goes on
+        Assert.Same(controls["E"], scope.Focused);   // nor can B or C along the row: the nearest further right can
+        scope.Focus(controls["F"]);
+        screen.Tap(Keys.Right);
+        Assert.Same(controls["Wide"], scope.Focused);   // nothing at all to the right: the next in reading order
 
+        scope.Focus(controls["D"]);
         controls["D"].GameObject.SetActive(false);
         screen.Idle();
         Assert.Same(controls["E"], scope.Focused);   // back to the default

@@ -1,6 +1,7 @@
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Rendering;
 using Kestrova.Engine.UI;
+using Kestrova.Engine.UI.Kit;
 using Microsoft.Xna.Framework;
 
 namespace Kestrova.Gameplay.UIGameplay;
@@ -17,27 +18,13 @@ internal static class MatchScreenWidgets
     public const float RoundButtonSize = 72f;
 
     /// <summary>A child placed at a point of its parent, the same fraction used for anchors and pivot.</summary>
-    public static GameObject Placed(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var child = parent.AddChild(name);
-        child.AddComponent<RectLayout>().AnchorAt(anchor, position, size);
-        return child;
-    }
+    public static GameObject Placed(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size) =>
+        WidgetKit.Placed(parent, name, anchor, position, size);
 
     /// <summary>A child covering its parent.</summary>
-    public static GameObject Filling(GameObject parent, string name, float inset = 0f)
-    {
-        var child = parent.AddChild(name);
-        child.AddComponent<RectLayout>().FillParent(inset);
-        return child;
-    }
+    public static GameObject Filling(GameObject parent, string name, float inset = 0f) => WidgetKit.Filling(parent, name, inset);
 
-    public static UIImage Image(GameObject owner, Sprite? sprite, Color color)
-    {
-        var image = new UIImage { Sprite = sprite, Color = color };
-        owner.AddComponent(image);
-        return image;
-    }
+    public static UIImage Image(GameObject owner, Sprite? sprite, Color color) => WidgetKit.Image(owner, sprite, color);
 
     public static UIText Text(GameObject owner, string text, float size, Color color, TextAlignment alignment = TextAlignment.Center, float spacing = 1.5f)
     {
