@@ -39,6 +39,12 @@ public sealed partial class GameRuntime
     /// <summary>Runs first in each frame: where the input layer polls devices and writes its state.</summary>
     public event Action? FramePolling;
 
+    /// <summary>
+    /// Runs after every <see cref="FramePolling"/> handler, before the physics steps: what must see
+    /// the frame's input exactly as the frame will use it (a replay's recorder) listens here.
+    /// </summary>
+    public event Action? FrameInputSettled;
+
     public IReadOnlyList<GameObject> Roots => _roots;
 
     /// <summary>Live objects, counting every node of every tree.</summary>
@@ -69,6 +75,7 @@ public sealed partial class GameRuntime
         ApplyStructuralChanges();
         var scaled = Time.BeginFrame(frameSeconds);
         FramePolling?.Invoke();
+        FrameInputSettled?.Invoke();
         RunPhysicsSteps(scaled);
         RunPendingStarts();
         RunHooks(_updateHooks, Hooks.Update);

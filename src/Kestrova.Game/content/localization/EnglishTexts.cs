@@ -25,6 +25,7 @@ internal static class EnglishTexts
         { "wins", "wins" },
         { "Home", "Home" },
         { "Replay", "Replay" },
+        { "Watch", "Watch" },
         { "No internet connection", "No internet connection" },
         { "OK", "OK" },
         // End-of-match panels

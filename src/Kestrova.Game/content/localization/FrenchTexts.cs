@@ -21,6 +21,7 @@ internal static class FrenchTexts
         { "wins", "gagne" },
         { "Home", "Accueil" },
         { "Replay", "Rejouer" },
+        { "Watch", "Revoir" },
         { "No internet connection", "Pas de connexion internet" },
         { "OK", "OK" },
         // End-of-match panels

@@ -21,6 +21,7 @@ internal static class GermanTexts
         { "wins", "gewinnt" },
         { "Home", "Start" },
         { "Replay", "Nochmal" },
+        { "Watch", "Ansehen" },
         { "No internet connection", "Keine Internetverbindung" },
         { "OK", "OK" },
         // End-of-match panels

@@ -21,6 +21,7 @@ internal static class SpanishTexts
         { "wins", "gana" },
         { "Home", "Inicio" },
         { "Replay", "Repetir" },
+        { "Watch", "Ver" },
         { "No internet connection", "Sin conexión a internet" },
         { "OK", "Aceptar" },
         // End-of-match panels

@@ -8,8 +8,8 @@ namespace Kestrova.Gameplay.Replay;
 
 /// <summary>
 /// A match's replay, recorded or played back. At the match's start it seeds the random numbers
-/// (with a fresh seed, or the replay's); then, in each frame's input polling, after the devices and
-/// bots have written the sticks and only in frames in which game time runs, it takes down or puts
+/// (with a fresh seed, or the replay's); then, once each frame's input is settled (the devices and
+/// bots have written the sticks) and only in frames in which game time runs, it takes down or puts
 /// back both sticks and the view's shape; each fiftieth physics step it hashes every body. A
 /// recording ends a few seconds after a fighter falls, or when the match is left, and goes to the
 /// replay folder. A playback checks its hashes against the recording's and says where they part.
@@ -47,6 +47,17 @@ public sealed class MatchReplay : Component
     /// <summary>The recording of the last match recorded to its end in this process, for an offer to watch it.</summary>
     public static MatchRecording? LastRecorded { get; private set; }
 
+    /// <summary>
+    /// Plays the match in progress (or just ended) again from its start: its recording ends here if
+    /// it has not yet, and the match scene reloads to play it. Nothing happens with no match.
+    /// </summary>
+    public static void WatchAgain(GameRuntime runtime)
+    {
+        if (MapController.instance?.GetComponent<MatchReplay>() is not { } replay || replay._recording.Frames.Count == 0) return;
+        replay.End();
+        ReplayPlayback.Start(runtime, replay._recording);
+    }
+
     /// <summary>Starts the match's replay before the match draws anything: the seed, and the saved state it starts on.</summary>
     public static MatchReplay Begin(MapController match)
     {
@@ -67,7 +78,7 @@ public sealed class MatchReplay : Component
             foreach (var stick in (VirtualJoystick?[])[match.joyStick, match.joyStick_2])
                 if (stick is not null) stick.slot = NoDeviceSlot;
         replay._poll = replay.Poll;
-        match.Runtime.FramePolling += replay._poll;
+        match.Runtime.FrameInputSettled += replay._poll;
         return replay;
     }
 
@@ -139,7 +150,7 @@ public sealed class MatchReplay : Component
     private void StopRecordingOrFeeding()
     {
         _ended = true;
-        if (_poll is not null) Runtime.FramePolling -= _poll;
+        if (_poll is not null) Runtime.FrameInputSettled -= _poll;
     }
 
     private void End()

@@ -5,8 +5,7 @@ namespace Kestrova.Gameplay.Player.Bot;
 
 /// <summary>
 /// Puts a bot's hand on the first player's stick of whatever match is running, in each frame's input
-/// polling, where the window's devices write a person's. Install it before the match starts, so the
-/// match's own listeners on the polling (a replay's recorder) hear what it wrote.
+/// polling, where the window's devices write a person's.
 /// </summary>
 public sealed class BotDriver
 {
