@@ -23,6 +23,30 @@ public static class FighterTemplate
     private const float GroundProbeDistance = 2.9f;
     private const float WalkingForce = 400f;
 
+    /// <summary>
+    /// A light rig falling at half of gravity: the fixed jump force then lifts the feet of a full
+    /// straight-up charge about 2.5 units (over half the fighter's height) and of a diagonal one over
+    /// a knee-high step. The legs weigh what the stance rule makes them (1 steered, 2 at rest), so the
+    /// rest of the body is kept light.
+    /// </summary>
+    public const float PartGravityScale = 0.5f;
+    private const float HeadMass = 0.22f;
+    private const float NeckMass = 0.11f;
+    private const float TrunkMass = 0.42f;
+    private const float HipMass = 0.3f;
+    private const float ArmMass = 0.14f;
+    private const float LegMass = 1f;
+
+    /// <summary>
+    /// The weapon hand's forearm, the control part, is the heaviest of the arm: walking sets its speed
+    /// and every knock lands on it, so it must carry enough of the fighter's weight to drag the rest
+    /// along, and a knock must not drive it past the physics' top speed before the joints share it out.
+    /// </summary>
+    private const float ControlPartMass = 0.3f;
+
+    /// <summary>What a part pushes the other fighter's part with on contact (a quarter of it); light parts push less.</summary>
+    private const float PartPush = 1500f;
+
     private static readonly Color Near = new(244, 244, 248);
     private static readonly Color Far = new(206, 208, 218);
 
@@ -48,6 +72,7 @@ public static class FighterTemplate
             part.Transform.LocalPosition = at;
             var body = part.AddComponent<RigidBody2D>();
             body.Mass = mass;
+            body.GravityScale = PartGravityScale;
             body.LinearDamping = 0.1f;
             body.AngularDamping = 1f;
             part.AddComponent(collider);
@@ -59,22 +84,23 @@ public static class FighterTemplate
             rigPart.typeBody = type;
             rigPart.playerProperties = properties;
             rigPart.playerControls = controls;
+            rigPart.forceBody = PartPush;
             parts[type] = rigPart;
             return rigPart;
         }
 
-        Part(TypeBody.Head, HeadAt, 1f, new CircleCollider2D { Radius = HeadRadius, Offset = HeadCenter }, 14, Near);
-        Part(TypeBody.Neck, NeckAt, 0.5f, Stick(NeckLength, NeckRadius, up: true), 12, Near);
-        Part(TypeBody.Body, TrunkAt, 2f, Stick(TrunkLength, TrunkRadius, up: true), 12, Near);
-        Part(TypeBody.Hip, HipAt, 1.5f, new BoxCollider2D { Size = new Vector2(2f * (HipHalfWidth + HipRadius), 2f * HipRadius) }, 13, Near);
-        Part(TypeBody.Arm_Up, ShoulderAt, 0.6f, Stick(UpperArmLength, ArmRadius, up: false), 16, Near);
-        Part(TypeBody.Arm_Down, ElbowAt, 0.6f, Stick(ForearmLength + HandRadius, ArmRadius, up: false), 17, Near);
-        Part(TypeBody.Arm_Up_Left, ShoulderAt, 0.6f, Stick(UpperArmLength, ArmRadius, up: false), 6, Far);
-        Part(TypeBody.Arm_Down_Left, ElbowAt, 0.6f, Stick(ForearmLength + HandRadius, ArmRadius, up: false), 7, Far);
-        Part(TypeBody.Leg_Up, HipJointAt, 1f, Stick(ThighLength, LegRadius, up: false), 10, Near);
-        Part(TypeBody.Leg_Down, KneeAt, 1f, Shin(), 11, Near);
-        Part(TypeBody.Leg_Up_Left, HipJointAt, 1f, Stick(ThighLength, LegRadius, up: false), 8, Far);
-        Part(TypeBody.Leg_Down_Left, KneeAt, 1f, Shin(), 9, Far);
+        Part(TypeBody.Head, HeadAt, HeadMass, new CircleCollider2D { Radius = HeadRadius, Offset = HeadCenter }, 14, Near);
+        Part(TypeBody.Neck, NeckAt, NeckMass, Stick(NeckLength, NeckRadius, up: true), 12, Near);
+        Part(TypeBody.Body, TrunkAt, TrunkMass, Stick(TrunkLength, TrunkRadius, up: true), 12, Near);
+        Part(TypeBody.Hip, HipAt, HipMass, new BoxCollider2D { Size = new Vector2(2f * (HipHalfWidth + HipRadius), 2f * HipRadius) }, 13, Near);
+        Part(TypeBody.Arm_Up, ShoulderAt, ArmMass, Stick(UpperArmLength, ArmRadius, up: false), 16, Near);
+        Part(TypeBody.Arm_Down, ElbowAt, ControlPartMass, Stick(ForearmLength + HandRadius, ArmRadius, up: false), 17, Near);
+        Part(TypeBody.Arm_Up_Left, ShoulderAt, ArmMass, Stick(UpperArmLength, ArmRadius, up: false), 6, Far);
+        Part(TypeBody.Arm_Down_Left, ElbowAt, ArmMass, Stick(ForearmLength + HandRadius, ArmRadius, up: false), 7, Far);
+        Part(TypeBody.Leg_Up, HipJointAt, LegMass, Stick(ThighLength, LegRadius, up: false), 10, Near);
+        Part(TypeBody.Leg_Down, KneeAt, LegMass, Shin(), 11, Near);
+        Part(TypeBody.Leg_Up_Left, HipJointAt, LegMass, Stick(ThighLength, LegRadius, up: false), 8, Far);
+        Part(TypeBody.Leg_Down_Left, KneeAt, LegMass, Shin(), 9, Far);
         Pose(parts, TypeBody.Leg_Up, TypeBody.Leg_Down, ThighAngle, ShinAngle);
         Pose(parts, TypeBody.Leg_Up_Left, TypeBody.Leg_Down_Left, -ThighAngle, -ShinAngle);
         Pose(parts, TypeBody.Arm_Up_Left, TypeBody.Arm_Down_Left, FarArmAngle, FarArmAngle);
@@ -141,11 +167,18 @@ public static class FighterTemplate
         Offset = new Vector2(0f, (up ? 0.5f : -0.5f) * length),
     };
 
+    /// <summary>
+    /// The feet grip harder than the other parts: pressed down at half their weight, they would let a
+    /// fighter who stops walking slide twice as far. Harder still, they hold the legs against the
+    /// anchor's haul, whose near-weightless chain of parts then snaps the fighter away.
+    /// </summary>
+    private const float FootFriction = 1f;
+
     private static BoxCollider2D Shin() => new()
     {
         Size = new Vector2(0.26f, ShinLength + FootHeight),
         Offset = new Vector2(0f, -(ShinLength + FootHeight) * 0.5f),
-        Friction = 0.4f,
+        Friction = FootFriction,
     };
 
     /// <summary>Hinges a part at its origin to its parent part, where the parent's own point lies now.</summary>

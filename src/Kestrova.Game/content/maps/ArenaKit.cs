@@ -130,7 +130,7 @@ public sealed class ArenaKit
 
     /// <summary>Hazard ground: it hurts a fighter who touches it, bounces one who stays on it, or both.</summary>
     public GroundDie Hazard(string name, Vector2 centre, Vector2 size, Func<Vector2, IReadOnlyList<Shape>> look,
-        bool hurts, bool bounces, float damage = 1f, float force = 4500f)
+        bool hurts, bool bounces, float damage = 1f, float force = 2000f)
     {
         var piece = Ground(name, centre, size, look, PieceOrder);
         var hazard = piece.AddComponent<GroundDie>();

@@ -50,7 +50,7 @@ public static class FrostArena
             kit.Platform(side < 0f ? "LiftLeft" : "LiftRight", new Vector2(side * 15f, 0.3f), new Vector2(3.6f, 0.6f), IceSlab,
                 TypeMove.Vertical, 4.6f, 3f);
             kit.Hazard(side < 0f ? "IciclesLeft" : "IciclesRight", new Vector2(side * 21.5f, 0.25f), new Vector2(3.4f, 0.5f), Icicles,
-                hurts: true, bounces: true, damage: 2f, force: 3500f);
+                hurts: true, bounces: true, damage: 2f, force: 1550f);
         }
         return kit.Template;
     }

@@ -32,10 +32,10 @@ public static class NeonCityArena
         kit.Scenery("NearTowers", ArenaKit.MiddleOrder, () => Skyline(seed: 72, new Color(32, 18, 58), 2f, 8f, 3.6f, 0.22f, 0.7f));
         kit.Scenery("Signs", ArenaKit.NearOrder, Signs);
         kit.Ground("Roof", new Vector2(0f, -5f), new Vector2(51f, 10f), RoofSlab);
-        kit.Hazard("PowerGrate", new Vector2(0f, 0.1f), new Vector2(3.2f, 0.4f), Grate, hurts: true, bounces: true, damage: 2f, force: 3000f);
+        kit.Hazard("PowerGrate", new Vector2(0f, 0.1f), new Vector2(3.2f, 0.4f), Grate, hurts: true, bounces: true, damage: 2f, force: 1300f);
         foreach (var side in new[] { -1f, 1f })
         {
-            kit.Hazard(side < 0f ? "TrampolineLeft" : "TrampolineRight", new Vector2(side * 17f, 0.2f), new Vector2(2.4f, 0.6f), Trampoline, hurts: false, bounces: true, force: 5500f);
+            kit.Hazard(side < 0f ? "TrampolineLeft" : "TrampolineRight", new Vector2(side * 17f, 0.2f), new Vector2(2.4f, 0.6f), Trampoline, hurts: false, bounces: true, force: 2300f);
             kit.Box(new Vector2(side * 13f, 6.2f), 1.3f, 6f * side);
         }
         kit.Platform("Cradle", new Vector2(-12f, 4.8f), new Vector2(4.5f, 0.5f), Cradle, TypeMove.Horizontal, 12f, 6f);

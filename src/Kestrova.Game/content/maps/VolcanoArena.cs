@@ -47,7 +47,7 @@ public static class VolcanoArena
         kit.Hazard("LavaPool", new Vector2(0f, -0.75f), new Vector2(PoolHalfWidth * 2f, 0.7f), LavaPool, hurts: true, bounces: true, damage: 2f);
         foreach (var side in new[] { -1f, 1f })
         {
-            kit.Hazard(side < 0f ? "VentLeft" : "VentRight", new Vector2(side * 14f, 0.1f), new Vector2(1.6f, 0.4f), Vent, hurts: false, bounces: true, force: 5000f);
+            kit.Hazard(side < 0f ? "VentLeft" : "VentRight", new Vector2(side * 14f, 0.1f), new Vector2(1.6f, 0.4f), Vent, hurts: false, bounces: true, force: 2200f);
             kit.Ground(side < 0f ? "LedgeLeft" : "LedgeRight", new Vector2(side * 18f, 3.6f), new Vector2(5f, 0.9f), Ledge);
         }
         return kit.Template;

@@ -9,18 +9,22 @@ namespace Kestrova.Content.Weapons;
 /// <summary>The anchor: a fast hook on a five-unit chain, reeled in quickly, that hauls its owner to wherever it bites the ground.</summary>
 internal static class AnchorTemplate
 {
-    public const float ThrowForce = 210f;
+    public const float ThrowForce = 42f;
     public const float ReelSpeed = 6f;
     public const float ChainLength = 5f;
     public const float Damage = 2f;
+
+    /// <summary>Softer than a blade's: flying and reeled in, the hook meets several parts, each pushing its fighter.</summary>
+    public const float Push = 500f;
 
     /// <summary>Behind the anchor and the weapon arm, in front of the trunk.</summary>
     public const int ChainSortingOrder = 14;
 
     public static GameObject Build()
     {
-        var anchor = WeaponTemplateBuilder.Build<Anchors>(NameWeapon.Anchor, WeaponArt.Held(NameWeapon.Anchor), mass: 0.3f);
+        var anchor = WeaponTemplateBuilder.Build<Anchors>(NameWeapon.Anchor, WeaponArt.Held(NameWeapon.Anchor));
         anchor.forceSkill = ThrowForce;
+        anchor.forceWeapon = Push;
         anchor.speed = ReelSpeed;
         anchor.distanceSkillAnchor = ChainLength;
         // The chain runs from the hand to the anchor's ring, its grip: nothing to take off.

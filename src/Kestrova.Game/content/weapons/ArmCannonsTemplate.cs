@@ -7,12 +7,12 @@ namespace Kestrova.Content.Weapons;
 /// <summary>The arm cannon: shots leave from its muzzle with a flash.</summary>
 internal static class ArmCannonsTemplate
 {
-    public const float ShotPush = 2500f;
+    public const float ShotPush = 1000f;
 
     public static GameObject Build()
     {
         var look = WeaponArt.Held(NameWeapon.ArmCannons);
-        var cannon = WeaponTemplateBuilder.Build<ArmCannons>(NameWeapon.ArmCannons, look, mass: 0.3f);
+        var cannon = WeaponTemplateBuilder.Build<ArmCannons>(NameWeapon.ArmCannons, look);
         cannon.forceSkill = ShotPush;
         cannon.posSpawnBullet = WeaponTemplateBuilder.Point(cannon.GameObject, "Muzzle", look.Tip);
         cannon.psBullet = MuzzleEffect.At(cannon.GameObject, look.Tip, WeaponEffect.ArmCannonMuzzle);

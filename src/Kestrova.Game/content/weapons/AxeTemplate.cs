@@ -11,7 +11,7 @@ internal static class AxeTemplate
 
     public static GameObject Build()
     {
-        var axe = WeaponTemplateBuilder.Build<Axes>(NameWeapon.Axe, WeaponArt.Held(NameWeapon.Axe), mass: 0.3f);
+        var axe = WeaponTemplateBuilder.Build<Axes>(NameWeapon.Axe, WeaponArt.Held(NameWeapon.Axe));
         axe.damage = Damage;
         axe.psCollider = WeaponEffects.Burst(EffectArt.WeaponHit(NameWeapon.Axe)!);
         axe.soundColliderWithWeapon = WeaponClips.Clash;

@@ -17,7 +17,7 @@ internal static class BombsTemplate
     public static GameObject Build()
     {
         var look = WeaponArt.Held(NameWeapon.Bombs);
-        var bombs = WeaponTemplateBuilder.Build<Bombs>(NameWeapon.Bombs, look, mass: 0.3f);
+        var bombs = WeaponTemplateBuilder.Build<Bombs>(NameWeapon.Bombs, look);
         var root = bombs.GameObject;
         root.Transform.LocalScale = new Vector2(Bombs.NormalScale);
         bombs.forceSkill = ThrowForce;

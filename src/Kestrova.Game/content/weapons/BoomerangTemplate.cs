@@ -12,10 +12,10 @@ namespace Kestrova.Content.Weapons;
 /// </summary>
 internal static class BoomerangTemplate
 {
-    public const float ThrowForce = 70f;
+    public const float ThrowForce = 14f;
 
     /// <summary>A spinning boomerang meets several parts in one pass, each pushing its fighter.</summary>
-    public const float Push = 1200f;
+    public const float Push = 480f;
 
     /// <summary>A gentle drop: it glides at the height it was thrown and reads as a boomerang, not a stone.</summary>
     public const float FlightGravity = 0.3f;
@@ -28,7 +28,7 @@ internal static class BoomerangTemplate
     public static GameObject Build()
     {
         var look = WeaponArt.Held(NameWeapon.Boomerang);
-        var boomerang = WeaponTemplateBuilder.Build<Boomerangs>(NameWeapon.Boomerang, look, mass: 0.25f);
+        var boomerang = WeaponTemplateBuilder.Build<Boomerangs>(NameWeapon.Boomerang, look, mass: 0.05f);
         boomerang.GameObject.AddComponent<FixedJoint2D>();
         boomerang.GameObject.GetComponent<RigidBody2D>()!.AngularDamping = SpinDrag;
         boomerang.forceSkill = ThrowForce;

@@ -12,10 +12,10 @@ namespace Kestrova.Content.Weapons;
 /// </summary>
 internal static class BootsTemplate
 {
-    public const float Kick = 2500f;
+    public const float Kick = 700f;
     public const float Damage = 0.8f;
-    public const float Push = 1500f;
-    public const float BootMass = 0.4f;
+    public const float Push = 600f;
+    public const float BootMass = 0.08f;
 
     public static GameObject Build()
     {

@@ -14,9 +14,9 @@ namespace Kestrova.Content.Weapons;
 internal static class BoxingGlovesTemplate
 {
     public const float Damage = 0.6f;
-    public const float Punch = 800f;
-    public const float Push = 2500f;
-    public const float GloveMass = 0.3f;
+    public const float Punch = 160f;
+    public const float Push = 1000f;
+    public const float GloveMass = WeaponTemplateBuilder.HeldMass;
     public const int RightSortingOrder = 18;
     public const int LeftSortingOrder = 8;
 

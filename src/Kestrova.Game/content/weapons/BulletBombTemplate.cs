@@ -15,7 +15,7 @@ internal static class BulletBombTemplate
 {
     public const float Mass = 0.1f;
     public const float Radius = 0.2f;
-    public const float Push = 1500f;
+    public const float Push = 600f;
 
     /// <summary>The lit end of the fuse in the bomb's picture, where its sparks come from.</summary>
     public static readonly Vector2 FuseEnd = new(0.05f, 0.29f);

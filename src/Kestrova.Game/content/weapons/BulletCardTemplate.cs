@@ -14,7 +14,7 @@ namespace Kestrova.Content.Weapons;
 internal static class BulletCardTemplate
 {
     public const float Mass = 0.05f;
-    public const float Push = 2500f;
+    public const float Push = 1000f;
 
     public static BulletCard Build()
     {

@@ -6,7 +6,7 @@ namespace Kestrova.Content.Weapons;
 /// <summary>A crossbow bolt, with the splinters it leaves where it strikes.</summary>
 internal static class BulletCrossbowTemplate
 {
-    public const float Push = 2500f;
+    public const float Push = 1000f;
 
     public static BulletCrossbow Build()
     {

@@ -15,6 +15,9 @@ namespace Kestrova.Content.Weapons;
 internal static class BulletGunTemplate
 {
     public const float Speed = 20f;
+
+    /// <summary>The hop a shot into the ground at the shooter's feet gives it: about as high as a full jump.</summary>
+    public const float GroundHop = 1000f;
     public const int SortingOrder = 18;
 
     public static BulletGun Build()
@@ -25,6 +28,7 @@ internal static class BulletGunTemplate
         root.AddComponent(new SpriteRenderer { Sprite = ProjectileArt.Of(ProjectileKind.GunBullet).Sprite, SortingOrder = SortingOrder });
         var bullet = root.AddComponent<BulletGun>();
         bullet.speed = Speed;
+        bullet.forceJump = GroundHop;
         bullet.isDestroyWhenCollisionGround = false;
         bullet.psNormal = WeaponEffects.Attached(root, "Trail", EffectArt.Trail(ProjectileKind.GunBullet)!);
         bullet.psPower = WeaponEffects.Attached(root, "PowerTrail", EffectArt.Of(WeaponEffect.PowerBulletTrail));

@@ -6,7 +6,7 @@ namespace Kestrova.Content.Weapons;
 /// <summary>A meteor of the gauntlets' shower: it falls straight down, hardest on the head.</summary>
 internal static class BulletMeteoritesTemplate
 {
-    public const float Push = 1500f;
+    public const float Push = 600f;
 
     public static BulletMeteorites Build()
     {

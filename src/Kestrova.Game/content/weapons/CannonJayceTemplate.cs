@@ -8,16 +8,16 @@ namespace Kestrova.Content.Weapons;
 /// <summary>The large energy cannon: shells leave from its muzzle; a move every one and a half seconds.</summary>
 internal static class CannonJayceTemplate
 {
-    public const float ShellPush = 1500f;
+    public const float ShellPush = 600f;
 
     /// <summary>The long barrel reaches a fighter close by; held, it shoves less than a blade, so a shell fired into one does not throw it out.</summary>
-    public const float Push = 1500f;
+    public const float Push = 600f;
     public const float ReloadSeconds = 1.5f;
 
     public static GameObject Build()
     {
         var look = WeaponArt.Held(NameWeapon.CanonJayce);
-        var cannon = WeaponTemplateBuilder.Build<CannonJayce>(NameWeapon.CanonJayce, look, mass: 0.3f);
+        var cannon = WeaponTemplateBuilder.Build<CannonJayce>(NameWeapon.CanonJayce, look);
         cannon.forceSkill = ShellPush;
         cannon.forceWeapon = Push;
         cannon.timeReloadSkill = ReloadSeconds;

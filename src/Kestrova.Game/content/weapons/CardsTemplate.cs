@@ -13,7 +13,7 @@ internal static class CardsTemplate
     public static GameObject Build()
     {
         var look = WeaponArt.Held(NameWeapon.Cards);
-        var cards = WeaponTemplateBuilder.Build<Cards>(NameWeapon.Cards, look, mass: 0.3f);
+        var cards = WeaponTemplateBuilder.Build<Cards>(NameWeapon.Cards, look);
         cards.forceSkill = ThrowForce;
         cards.sprCardSkill1 = look.Sprite;
         cards.sprCardSkill2 = WeaponArt.Extra(WeaponExtra.SwapCards).Sprite;

@@ -17,7 +17,7 @@ internal static class CrossBowsTemplate
     public static GameObject Build()
     {
         var look = WeaponArt.Held(NameWeapon.CrossBows);
-        var crossbow = WeaponTemplateBuilder.Build<Crossbows>(NameWeapon.CrossBows, look, mass: 0.3f);
+        var crossbow = WeaponTemplateBuilder.Build<Crossbows>(NameWeapon.CrossBows, look);
         crossbow.forceSkill = BoltKick / Kestrova.Engine.Core.GameTime.PhysicsStepLength;
         crossbow.posArrow = WeaponTemplateBuilder.Point(crossbow.GameObject, "Arrow", new Vector2(0f, -0.4f));
         crossbow.sprCrossbowNormal = look.Sprite;

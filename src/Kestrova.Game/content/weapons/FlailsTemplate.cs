@@ -15,16 +15,16 @@ internal static class FlailsTemplate
 {
     public const float HandleDamage = 0.5f;
     public const float HeadDamage = 1.25f;
-    public const float HeadMass = 0.3f;
+    public const float HeadMass = WeaponTemplateBuilder.HeldMass;
 
     // Softer than a blade's push: the whirling head and the handle meet part after part, each pushing its fighter.
-    public const float HandlePush = 1500f;
-    public const float HeadPush = 1800f;
+    public const float HandlePush = 500f;
+    public const float HeadPush = 600f;
     public const int RopeSortingOrder = WeaponTemplateBuilder.SortingOrder - 1;
 
     public static GameObject Build()
     {
-        var rope = WeaponTemplateBuilder.Build<RopeFlails>(NameWeapon.Flails, WeaponArt.Held(NameWeapon.Flails), mass: 0.3f);
+        var rope = WeaponTemplateBuilder.Build<RopeFlails>(NameWeapon.Flails, WeaponArt.Held(NameWeapon.Flails));
         rope.damage = HandleDamage;
         rope.forceWeapon = HandlePush;
         rope.soundColliderWithWeapon = WeaponClips.Knock;

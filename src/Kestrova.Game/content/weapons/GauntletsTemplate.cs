@@ -7,12 +7,12 @@ namespace Kestrova.Content.Weapons;
 /// <summary>The gauntlets: shots leave the fist's knuckles with a flash; the meteor shower comes with a heavy boom.</summary>
 internal static class GauntletsTemplate
 {
-    public const float ShotPush = 2500f;
+    public const float ShotPush = 1000f;
 
     public static GameObject Build()
     {
         var look = WeaponArt.Held(NameWeapon.Gauntlets);
-        var gauntlets = WeaponTemplateBuilder.Build<Gauntlets>(NameWeapon.Gauntlets, look, mass: 0.3f);
+        var gauntlets = WeaponTemplateBuilder.Build<Gauntlets>(NameWeapon.Gauntlets, look);
         gauntlets.forceSkill = ShotPush;
         gauntlets.posSpawnBullet = WeaponTemplateBuilder.Point(gauntlets.GameObject, "Knuckles", look.Tip);
         gauntlets.psBullet = MuzzleEffect.At(gauntlets.GameObject, look.Tip, WeaponEffect.GauntletMuzzle);

@@ -8,12 +8,12 @@ namespace Kestrova.Content.Weapons;
 internal static class GunTemplate
 {
     public const int Magazine = 3;
-    public const float BulletPush = 2000f;
+    public const float BulletPush = 800f;
 
     public static GameObject Build()
     {
         var look = WeaponArt.Held(NameWeapon.Gun);
-        var gun = WeaponTemplateBuilder.Build<Guns>(NameWeapon.Gun, look, mass: 0.3f);
+        var gun = WeaponTemplateBuilder.Build<Guns>(NameWeapon.Gun, look);
         gun.amountBullet = Magazine;
         gun.forceSkill = BulletPush;
         gun.posSpawn = WeaponTemplateBuilder.Point(gun.GameObject, "Muzzle", look.Tip);

@@ -8,10 +8,10 @@ namespace Kestrova.Content.Weapons;
 /// <summary>The hammer: a heavy, slow throw that stuns whoever it lands on.</summary>
 internal static class HammerTemplate
 {
-    public const float ThrowForce = 105f;
+    public const float ThrowForce = 21f;
 
     /// <summary>Swinging back to the hand the hammer sweeps through a fighter close by, every part it meets pushing.</summary>
-    public const float Push = 1500f;
+    public const float Push = 600f;
     public const float FlightGravity = 1f;
     public const float Reload = 1.5f;
     public const float Damage = 2f;
@@ -19,7 +19,7 @@ internal static class HammerTemplate
     public static GameObject Build()
     {
         var look = WeaponArt.Held(NameWeapon.Hammer);
-        var hammer = WeaponTemplateBuilder.Build<Hammers>(NameWeapon.Hammer, look, mass: 0.3f);
+        var hammer = WeaponTemplateBuilder.Build<Hammers>(NameWeapon.Hammer, look);
         hammer.forceSkill = ThrowForce;
         hammer.forceWeapon = Push;
         hammer.gravi = FlightGravity;

@@ -9,13 +9,13 @@ namespace Kestrova.Content.Weapons;
 internal static class KnifeTemplate
 {
     public const float Damage = 0.8f;
-    public const float Lunge = 3500f;
+    public const float Lunge = 1400f;
     public const float Reload = 1.5f;
 
     public static GameObject Build()
     {
         var look = WeaponArt.Held(NameWeapon.Knife);
-        var knife = WeaponTemplateBuilder.Build<Knifes>(NameWeapon.Knife, look, mass: 0.2f);
+        var knife = WeaponTemplateBuilder.Build<Knifes>(NameWeapon.Knife, look, mass: 0.04f);
         knife.damage = Damage;
         knife.forceSkill = Lunge;
         knife.timeReloadSkill = Reload;

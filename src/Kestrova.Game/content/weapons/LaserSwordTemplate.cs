@@ -16,7 +16,7 @@ internal static class LaserSwordTemplate
     public static GameObject Build()
     {
         var look = WeaponArt.Held(NameWeapon.LaserSword);
-        var sword = WeaponTemplateBuilder.Build<LaserSwords>(NameWeapon.LaserSword, look, mass: 0.3f);
+        var sword = WeaponTemplateBuilder.Build<LaserSwords>(NameWeapon.LaserSword, look);
         sword.timeReloadSkill = Reload;
         sword.posSpawnBullet = WeaponTemplateBuilder.Point(sword.GameObject, "WaveStart", look.Tip - new Vector2(0f, WaveReach));
         sword.bulletLaserSwords = SlashWaveTemplate.Build();

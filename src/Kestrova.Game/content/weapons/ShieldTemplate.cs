@@ -14,7 +14,7 @@ internal static class ShieldTemplate
 {
     /// <summary>The first throw's force, the same as every later throw's.</summary>
     public const float ThrowForce = Shields.LaterThrowForce;
-    public const float HeldPush = 1500f;
+    public const float HeldPush = 600f;
     public const float FlightMass = 3f;
     public const float FlightGravity = 1f;
     public const float Reload = 1.5f;
@@ -22,7 +22,7 @@ internal static class ShieldTemplate
     public static GameObject Build()
     {
         var look = WeaponArt.Held(NameWeapon.Shield);
-        var shield = WeaponTemplateBuilder.Build<Shields>(NameWeapon.Shield, look, mass: 0.3f);
+        var shield = WeaponTemplateBuilder.Build<Shields>(NameWeapon.Shield, look);
         shield.GameObject.AddComponent<FixedJoint2D>();
         shield.forceSkill = ThrowForce;
         // Its strike already pushes hard; the rim touching the other parts adds only a nudge.

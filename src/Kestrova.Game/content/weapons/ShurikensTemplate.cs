@@ -7,12 +7,12 @@ namespace Kestrova.Content.Weapons;
 /// <summary>The throwing star, held by a point; thrown stars leave from its far point.</summary>
 internal static class ShurikensTemplate
 {
-    public const float StarPush = 2500f;
+    public const float StarPush = 1000f;
 
     public static GameObject Build()
     {
         var look = WeaponArt.Held(NameWeapon.Shurikens);
-        var shurikens = WeaponTemplateBuilder.Build<Shurikens>(NameWeapon.Shurikens, look, mass: 0.3f);
+        var shurikens = WeaponTemplateBuilder.Build<Shurikens>(NameWeapon.Shurikens, look);
         shurikens.forceSkill = StarPush;
         shurikens.posSpawn = WeaponTemplateBuilder.Point(shurikens.GameObject, "Throw", look.Tip);
         shurikens.bulletShuriken = BulletShurikenTemplate.Build();

@@ -11,17 +11,18 @@ namespace Kestrova.Content.Weapons;
 /// </summary>
 internal static class SpearTemplate
 {
-    public const float Thrust = 600f;
+    public const float Thrust = 120f;
 
     /// <summary>Softer than a blade's push: a thrust jabs three times and every part it meets pushes its fighter.</summary>
-    public const float Push = 1500f;
-    public const float ThrustMass = 0.5f;
+    public const float Push = 600f;
+    public const float ThrustMass = 0.1f;
+    public const float HeldMass = 0.2f;
     public const float ThrustGravity = 0.2f;
     public const float Reload = 1f;
 
     public static GameObject Build()
     {
-        var spear = WeaponTemplateBuilder.Build<Spears>(NameWeapon.Spear, WeaponArt.Held(NameWeapon.Spear), mass: Spears.HeldMass);
+        var spear = WeaponTemplateBuilder.Build<Spears>(NameWeapon.Spear, WeaponArt.Held(NameWeapon.Spear), mass: HeldMass);
         spear.forceSkill = Thrust;
         spear.forceWeapon = Push;
         spear.mass = ThrustMass;

@@ -9,7 +9,7 @@ internal static class SwordTemplate
 {
     public static GameObject Build()
     {
-        var sword = WeaponTemplateBuilder.Build<Swords>(NameWeapon.Sword, WeaponArt.Held(NameWeapon.Sword), mass: 0.3f);
+        var sword = WeaponTemplateBuilder.Build<Swords>(NameWeapon.Sword, WeaponArt.Held(NameWeapon.Sword));
         sword.soundColliderWithWeapon = WeaponClips.Clash;
         sword.soundColliderWithBody = WeaponClips.Cut;
         return sword.GameObject;

@@ -21,7 +21,16 @@ internal static class WeaponTemplateBuilder
     /// <summary>The weapon hand of a standing fighter, relative to the fighter's feet.</summary>
     public static readonly Vector2 RestingHand = FighterMeasures.ElbowAt + WeaponController.HandAnchor;
 
-    public static TKind Build<TKind>(NameWeapon kind, WeaponLook look, float mass) where TKind : WeaponController, new()
+    /// <summary>A fifth of the weapon hand's forearm: a heavier weapon, turned toward the aim, drags its light fighter about.</summary>
+    public const float HeldMass = 0.06f;
+
+    /// <summary>
+    /// What a held weapon pushes a fighter it strikes with, unless its kind says otherwise: about two
+    /// units of knock-back on a standing fighter.
+    /// </summary>
+    public const float HeldPush = 1000f;
+
+    public static TKind Build<TKind>(NameWeapon kind, WeaponLook look, float mass = HeldMass) where TKind : WeaponController, new()
     {
         var root = new GameObject(kind.ToString());
         root.Transform.LocalPosition = RestingHand;
@@ -34,6 +43,7 @@ internal static class WeaponTemplateBuilder
         root.AddComponent<HingeJoint2D>();
         var weapon = root.AddComponent<TKind>();
         weapon.nameWeapon = kind;
+        weapon.forceWeapon = HeldPush;
         return weapon;
     }
 

@@ -100,17 +100,25 @@ public sealed partial class PlayerControls : Component, IDamage, ICrowdControl
         AimWeapon(angleIsUseSkill, isSkill: true);
     }
 
-    /// <summary>Every knock-back ends here: the control part stops, then takes the push.</summary>
     /// <summary>
-    /// A knock: the control part stops and is pushed. Knocks within one physics step (a swept weapon
-    /// touching many parts at once) add up, but never to more than the strongest of them: stacked
-    /// they would throw the fighter out of the arena, while opposite knocks still cancel.
+    /// The strongest knock a fighter takes, as a force over one physics step: the arenas' biggest
+    /// bounce fits under it, while the flying shield's strike (7500) would throw the light fighter
+    /// eighty units along the arm it lands on.
+    /// </summary>
+    public const float StrongestKnock = 2500f;
+
+    /// <summary>
+    /// Every knock-back ends here: the control part stops and is pushed, never harder than
+    /// <see cref="StrongestKnock"/>. Knocks within one physics step (a swept weapon touching many
+    /// parts at once) add up, but never to more than the strongest of them: stacked they would throw
+    /// the fighter out of the arena, while opposite knocks still cancel.
     /// </summary>
     public void TakeForce(float force, Vector2 direction, ForceMode2D forceMode2D)
     {
         var body = ControlBody;
         if (body is null) return;
-        var push = direction * force;
+        var strongest = forceMode2D == ForceMode2D.Force ? StrongestKnock : StrongestKnock * Engine.Core.GameTime.PhysicsStepLength;
+        var push = direction * MathF.Min(force, strongest);
         var step = Time.PhysicsStepCount;
         if (step != _knockStep || forceMode2D != _knockMode)
         {

@@ -50,6 +50,12 @@ public abstract partial class WeaponController : Component, IDamage, IContactLis
 
     private bool isSpawnEffect = true;
 
+    /// <summary>
+    /// The weight the weapon was made with, which it has again whenever it settles in the hand: a held
+    /// weapon heavier than the forearm would lift the fighter as it is turned.
+    /// </summary>
+    protected float HeldMass { get; private set; } = 1f;
+
     /// <summary>Zeroes the weapon's velocity, then pushes it: the knock of a clash or of a shot.</summary>
     public virtual void TakeForce(float force, Vector2 direction, ForceMode2D forceMode2D)
     {
@@ -68,6 +74,7 @@ public abstract partial class WeaponController : Component, IDamage, IContactLis
         springJointWeapon = GetComponent<SpringJoint2D>();
         fixedJointWeapon = GetComponent<FixedJoint2D>();
         rigidbodyWeapon = GetComponent<RigidBody2D>();
+        if (rigidbodyWeapon is not null) HeldMass = rigidbodyWeapon.Mass;
         // Aimed into a ledge, a held weapon would pry its fighter off the ground; let go, it is not turned and meets the arena.
         if (rigidbodyWeapon is not null) rigidbodyWeapon.TurnsThroughStatic = true;
         ConnectToHand();

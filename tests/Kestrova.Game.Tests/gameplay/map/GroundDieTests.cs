@@ -42,7 +42,7 @@ public class GroundDieTests
         Assert.Equal(Damage, Lost(first));
         Assert.Equal(0f, Lost(second));
 
-        second.TakeForce(3000f, Vector2.UnitY, ForceMode2D.Force); // up, and down again once the hazard is armed
+        second.TakeForce(1500f, Vector2.UnitY, ForceMode2D.Force); // up, and down again once the hazard is armed
         arena.Steps(100);
         Assert.True(Lost(second) >= Damage);
     }

@@ -25,7 +25,7 @@ public class WoodBoxTests
         Assert.InRange(box.rb.Position.Y, 4.7f, 4.99f);
 
         DevArena.Spawn(arena.Runtime, TypeCharacter.Player, new Vector2(0f, 5.8f));
-        arena.Steps(25);
+        arena.Steps(40); // a fighter drops at half of gravity
 
         Assert.Equal(1f, box.rb.GravityScale);
         Assert.True(box.rb.Velocity.Y < -1f);

@@ -1,3 +1,4 @@
+using Kestrova.Content.Weapons;
 using Kestrova.Engine.Physics;
 using Kestrova.Game.Tests.fixtures;
 using Kestrova.Gameplay.Player;
@@ -21,12 +22,30 @@ public class KnockTests
         Assert.Equal(expectedShare * single, combined, 0.05f * single);
     }
 
+    [Fact]
+    public void No_knock_pushes_harder_than_the_strongest_one()
+    {
+        float RiseAfter(float force)
+        {
+            using var arena = new Arena().WithGround();
+            var fighter = arena.Spawn(TypeCharacter.Player, 0f);
+            arena.Steps(40);
+            fighter.TakeForce(force, Vector2.UnitY, ForceMode2D.Force); // up the hanging arm: the whole fighter takes it
+            arena.Steps(1);
+            return fighter.hipPlayer!.rigiBody!.Velocity.Y;
+        }
+
+        var strongest = RiseAfter(PlayerControls.StrongestKnock);
+        Assert.Equal(strongest, RiseAfter(3f * PlayerControls.StrongestKnock), 0.02f * strongest);
+        Assert.True(RiseAfter(0.5f * PlayerControls.StrongestKnock) < 0.7f * strongest);
+    }
+
     private static float SpeedAfter(float[] shares)
     {
         using var arena = new Arena().WithGround();
         var fighter = arena.Spawn(TypeCharacter.Player, 0f);
         arena.Steps(40);
-        foreach (var share in shares) fighter.TakeForce(2500f * MathF.Abs(share), new Vector2(MathF.Sign(share), 0f), ForceMode2D.Force);
+        foreach (var share in shares) fighter.TakeForce(WeaponTemplateBuilder.HeldPush * MathF.Abs(share), new Vector2(MathF.Sign(share), 0f), ForceMode2D.Force);
         arena.Steps(1);
         return fighter.hipPlayer!.rigiBody!.Velocity.X;
     }

@@ -16,7 +16,6 @@ public sealed class Spears : MeleeRangeWeapon
     public const float SecondSnapBackAt = 0.7f;
     public const float ThirdThrustAt = 0.8f;
     public const float ReturnAt = 1.1f;
-    public const float HeldMass = 1f;
 
     public ParticleEffect? psNormal;
     public SpringJoint2D? springJoinWeapon;

@@ -100,12 +100,29 @@ public sealed partial class Anchors
             if (part.rigiBody is { } body) body.Mass = 0f;
     }
 
+    /// <summary>
+    /// Gives the owner's parts their weights back and lets the fighter move on as one body, at no
+    /// more than the reel's speed: weightless parts jointed to the heavy legs the stance keeps fling
+    /// each other, legs and all, at the solver's top speed, which would throw the fighter out of the
+    /// arena once it weighs again.
+    /// </summary>
     private void RestoreOwner()
     {
         if (_ownerMasses is null || playerControls is null) return;
         var parts = playerControls.listBody;
+        var momentum = Vector2.Zero;
+        var weight = 0f;
         for (var i = 0; i < parts.Count && i < _ownerMasses.Length; i++)
-            if (parts[i].rigiBody is { } body) body.Mass = _ownerMasses[i];
+        {
+            if (parts[i].rigiBody is not { } body) continue;
+            body.Mass = _ownerMasses[i];
+            momentum += body.Mass * body.Velocity;
+            weight += body.Mass;
+        }
+        var velocity = weight > 0f ? momentum / weight : Vector2.Zero;
+        if (velocity.Length() > speed) velocity = Vector2.Normalize(velocity) * speed;
+        foreach (var part in parts)
+            if (part.rigiBody is { } body) body.Velocity = velocity;
         _ownerMasses = null;
     }
 }

@@ -9,12 +9,6 @@ namespace Kestrova.Gameplay.Weapon;
 /// </summary>
 public abstract class ThrownWeapon : LongRangeWeapon
 {
-    /// <summary>
-    /// The weight the weapon was made with, which it has again whenever it settles in the hand: a held
-    /// weapon heavier than the forearm would lift the fighter as it is turned.
-    /// </summary>
-    protected float HeldMass { get; private set; } = 1f;
-
     /// <summary>The owner's lower right arm, which holds the weapon.</summary>
     protected RigidBody2D? HandBody => playerControls?.hipPlayer?.rigiBody;
 
@@ -25,7 +19,6 @@ public abstract class ThrownWeapon : LongRangeWeapon
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (rigidbodyWeapon is not null) HeldMass = rigidbodyWeapon.Mass;
         if (fixedJointWeapon is not null) forceRotation = PlayerControls.ArmTurnRate;
     }
 

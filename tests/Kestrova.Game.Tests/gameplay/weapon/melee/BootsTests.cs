@@ -1,3 +1,4 @@
+using Kestrova.Content.Weapons;
 using Kestrova.Game.Tests.fixtures;
 using Kestrova.Gameplay.Player;
 using Kestrova.Gameplay.Weapon;
@@ -8,6 +9,9 @@ namespace Kestrova.Game.Tests.gameplay.weapon.melee;
 public class BootsTests
 {
     /// <summary>The kick's change of the kicker's momentum in the step after it is asked for.</summary>
+    /// <summary>Well over half of what the two boots' kicks give in their step.</summary>
+    private const float Kicked = BootsTemplate.Kick * Kestrova.Engine.Core.GameTime.PhysicsStepLength * 1.2f;
+
     private static Vector2 Kick(Arena arena, PlayerControls kicker)
     {
         var before = MeleeFight.Momentum(kicker);
@@ -28,7 +32,7 @@ public class BootsTests
 
         var kick = Kick(arena, kicker);
 
-        Assert.True(kick.X * MathF.Sign(otherX) > 30f && MathF.Abs(kick.Y) < MathF.Abs(kick.X), $"the kick gave {kick}");
+        Assert.True(kick.X * MathF.Sign(otherX) > Kicked && MathF.Abs(kick.Y) < MathF.Abs(kick.X), $"the kick gave {kick}");
     }
 
     [Fact]
@@ -36,11 +40,11 @@ public class BootsTests
     {
         using var fight = new MeleeFight(NameWeapon.Boots, enemyX: 4f);
 
-        Assert.True(Kick(fight.Arena, fight.Player).X > 30f);
+        Assert.True(Kick(fight.Arena, fight.Player).X > Kicked);
         fight.Run(1.5f);
         Assert.InRange(Kick(fight.Arena, fight.Player).X, -10f, 10f);
         fight.Run(0.5f);
-        Assert.True(Kick(fight.Arena, fight.Player).X > 30f);
+        Assert.True(Kick(fight.Arena, fight.Player).X > Kicked);
     }
 
     [Fact]

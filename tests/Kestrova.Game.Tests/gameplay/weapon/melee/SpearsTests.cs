@@ -1,3 +1,4 @@
+using Kestrova.Content.Weapons;
 using Kestrova.Gameplay.Player;
 using Kestrova.Gameplay.Weapon;
 using Microsoft.Xna.Framework;
@@ -36,7 +37,7 @@ public class SpearsTests
         Assert.True(spear.hingeJointWeapon!.Enabled);
         Assert.False(spear.springJoinWeapon!.Enabled);
         Assert.False(spear.rigidbodyWeapon.FreezeRotation);
-        Assert.Equal(Spears.HeldMass, spear.rigidbodyWeapon.Mass);
+        Assert.Equal(SpearTemplate.HeldMass, spear.rigidbodyWeapon.Mass);
         Assert.True(OffHand(spear, fight.Player) < 0.1f, "the spear should be back in the hand");
     }
 
@@ -65,14 +66,16 @@ public class SpearsTests
         fight.Aim(0f);
         fight.Run(3f); // the slow spear has come round to the stick
         var hit = 4f + spear.damage; // a head, in one-player mode
-        // Past the point of the held spear: only a thrust reaches it.
-        fight.Arena.Target(fight.Enemy, TypeBody.Head, spear.Along(2.4f));
+        var target = fight.Arena.Target(fight.Enemy, TypeBody.Head, spear.Along(2.4f));
 
         float FirstThrust()
         {
+            // Past the point of the held spear, wherever the last move's recoil left the fighter: only a thrust reaches it.
+            target.Transform.Position = spear.Along(2.4f);
             var before = fight.EnemyHealth;
             spear.Skill_1();
             fight.Run(0.1f);
+            target.Transform.Position = new Vector2(0f, 50f); // out of the way until the next move
             return before - fight.EnemyHealth;
         }
 

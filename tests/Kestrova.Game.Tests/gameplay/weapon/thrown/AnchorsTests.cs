@@ -121,6 +121,24 @@ public class AnchorsTests
     }
 
     [Fact]
+    public void A_haul_that_flung_its_weightless_owner_ends_with_the_fighter_moving_no_faster_than_the_reel()
+    {
+        using var hook = new Hook();
+        var parts = hook.Ground.Thrower.listBody.Select(part => part.rigiBody!).ToList();
+        hook.Ground.AimAndThrow(new Vector2(1f, -0.6f));
+        hook.Ground.Arena.Steps(20);
+        Assert.True(hook.Anchor.isMoveBack && hook.Anchor.isColliderGround, "the anchor should be hauling its owner");
+
+        while (hook.Anchor.isMoveBack)
+        {
+            foreach (var body in parts) body.Velocity = new Vector2(0f, 100f); // as the solver flings weightless parts
+            hook.Ground.Arena.Steps(1);
+        }
+
+        Assert.All(parts, body => Assert.True(body.Velocity.Length() <= hook.Anchor.speed + 0.5f, $"{body.GameObject.Name} moves at {body.Velocity}"));
+    }
+
+    [Fact]
     public void An_anchor_in_the_hand_does_not_stick_to_the_ground_it_touches()
     {
         using var hook = new Hook();

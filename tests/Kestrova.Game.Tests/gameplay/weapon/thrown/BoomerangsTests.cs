@@ -45,6 +45,7 @@ public class BoomerangsTests
 
         var letGo = Flight(letGo: true);
         var held = Flight(letGo: false);
-        Assert.True(Vector2.Distance(letGo, held) < 0.5f, $"let go it flew {letGo}, held {held}");
+        // The arm let go sinks a little under the throw; the flights differ by a seventh at most.
+        Assert.True(Vector2.Distance(letGo, held) < 0.15f * held.Length(), $"let go it flew {letGo}, held {held}");
     }
 }

@@ -67,7 +67,7 @@ public class ThrownWeaponsTests
             ground.AimAndThrow(Forward);
             Assert.False(weapon.isCollider);
             ground.Arena.Steps(5);
-            var push = weapon.forceSkill * 0.02f / ThrowingGround.PushedOnlyMass;
+            var push = MathF.Min(weapon.forceSkill, PlayerControls.StrongestKnock) * 0.02f / ThrowingGround.PushedOnlyMass;
             var first = ground.PartAhead(owner: dummy, size: 2.5f);
             Assert.Equal(push, TopSpeedOver(3), 3);
             Assert.True(weapon.isCollider);
