@@ -22,11 +22,11 @@ public static class LoadRun
         var seconds = Option(args, "--seconds", 10);
         var clients = Option(args, "--clients", 64);
         var scratch = Directory.CreateTempSubdirectory("kestrova-load-");
+        await using var postgres = backend == "postgres" ? await ScratchDatabase.CreateAsync() : null;
         string[] storage = backend switch
         {
             "sqlite" => [$"--Services:DataDir={scratch.FullName}"],
-            "postgres" => [$"--ConnectionStrings:Services={Environment.GetEnvironmentVariable("KESTROVA_TEST_POSTGRES") ?? throw new InvalidOperationException("Set KESTROVA_TEST_POSTGRES to a PostgreSQL connection string.")}",
-                $"--Services:DataDir={scratch.FullName}"],
+            "postgres" => [$"--ConnectionStrings:Services={postgres!.ConnectionString}", $"--Services:DataDir={scratch.FullName}"],
             _ => throw new ArgumentException("The backend is sqlite or postgres."),
         };
         await using var app = await ServicesApp.CreateAsync([
