@@ -1,95 +1,93 @@
+using Kestrova.Engine.Core;
 using Kestrova.Gameplay.Map;
+using Kestrova.Gameplay.Player;
+using Kestrova.Gameplay.Player.Bot;
 
 namespace Kestrova.Simulator;
 
 /// <summary>
-/// The campaign as a player lives it from a fresh install: each level fought until won, the win's
-/// coins and experience (or a loss's consolation) paid into the saved state, and a character
-/// upgrade bought whenever the coins reach its price. No ads are watched and nothing is revived.
+/// The campaign as a player lives it from a fresh install, in one runtime as the window runs it:
+/// the bot fights each match, and between matches <see cref="PanelPilot"/> presses the real
+/// end-of-match panels, which pay the coins and experience, sell the upgrades and move the level
+/// on. A level lost <see cref="MostTries"/> times in a row ends the campaign there.
 /// </summary>
 public static class LivedCampaign
 {
-    /// <summary>A player who loses a level this many times in a row gives the campaign up there.</summary>
     public const int MostTries = 8;
 
-    // What a loss pays on a level never won, and the experience it gives.
-    private const int LossCoins = 150;
-    private const int LossExp = 1;
+    /// <summary>A match that has not moved on this long after its fight ended is stuck.</summary>
+    private const float StuckSeconds = 60f;
+
+    private const int BotSeedSalt = 0x3C6EF372;
 
     public static CampaignResult Play(MatchJob job)
     {
         using var store = MatchRunner.FreshProcess(job.Seed);
+        var runtime = new GameRuntime();
+        runtime.MakeCurrent();
+        GameSetup.Install(runtime);
+        VariableSystem.TypeMode = TypeMode.OnePlayer;
+        VariableSystem.TutorialGamePlay = true;
+        if (PlayerKinds.SkillOf(job.Player) is { } skill) BotDriver.Install(runtime, new PlayerBot(skill, job.Seed ^ BotSeedSalt));
+        var pilot = new PanelPilot(runtime);
         var levels = new List<CampaignLevel>();
-        var upgrades = 0;
-        for (var level = 1; level <= job.LastLevel; level++)
+        var fight = default(Fight);
+        var (level, tries, seconds, sinceOver) = (0, 0, 0f, 0);
+        runtime.Scenes.Load(GameplayScene.Name);
+        while (true)
         {
-            var (won, tries, seconds, last) = Fight(job, level);
-            if (won) Win(level);
-            else Lose();
-            upgrades += BuyUpgrades();
-            levels.Add(new CampaignLevel
+            runtime.RunFrame(MatchRunner.FrameSeconds);
+            if (MapController.instance is { player.playerProperties: { } player, player_2.playerProperties: { } enemy } match && match != fight?.Match)
             {
-                Level = level,
-                Tries = tries,
-                Won = won,
-                Seconds = seconds,
-                PlayerLevel = VariableSystem.Level,
-                PlayerHealth = last.PlayerSide.StartHealth,
-                PlayerDamageBonus = last.PlayerSide.DamageBonus,
-                EnemyHealth = last.EnemySide.StartHealth,
-                EnemyDamageBonus = last.EnemySide.DamageBonus,
-                Coins = VariableSystem.StoreCoin,
-                Upgrades = upgrades,
-            });
-            if (!won) break;
+                fight = new Fight(match, player, enemy, VariableSystem.LevelCurrentIngame);
+                if (fight.Level != level) (level, tries, seconds) = (fight.Level, 0, 0f);
+                tries++;
+                sinceOver = 0;
+            }
+            if (fight is null) continue;
+            if (!fight.Over)
+            {
+                fight.Observer.Sample();
+                if (!fight.Player.isDie && !fight.Enemy.isDie && runtime.Time.SinceSceneLoad < job.LimitSeconds) continue;
+                fight.Over = true;
+                seconds += runtime.Time.SinceSceneLoad;
+                var won = fight.Enemy.isDie;
+                if (won || tries >= MostTries) levels.Add(Level(fight, won, tries, seconds, pilot));
+                if (won ? fight.Level >= job.LastLevel : tries >= MostTries) break;
+                // A draw opens no panel: the player starts the level again.
+                if (!won && !fight.Player.isDie) runtime.Scenes.Load(GameplayScene.Name);
+            }
+            if (++sinceOver > StuckSeconds / MatchRunner.FrameSeconds)
+                throw new InvalidOperationException($"The campaign stuck after a match of level {fight.Level}: no panel led on.");
+            pilot.Act();
         }
         return new CampaignResult { JobId = job.Id, Player = job.Player, Levels = levels };
     }
 
-    /// <summary>Fights the level until a win or the last try; the losses before a win are paid as they come.</summary>
-    private static (bool Won, int Tries, float Seconds, MatchResult Last) Fight(MatchJob job, int level)
+    private static CampaignLevel Level(Fight fight, bool won, int tries, float seconds, PanelPilot pilot) => new()
     {
-        var seconds = 0f;
-        for (var tries = 1; ; tries++)
-        {
-            var match = MatchRunner.PlayLoaded(job with { Seed = unchecked(job.Seed * 7919 + level * 131 + tries) }, level);
-            seconds += match.Seconds;
-            if (match.Winner == Winner.Player || tries == MostTries) return (match.Winner == Winner.Player, tries, seconds, match);
-            Lose();
-            BuyUpgrades();
-        }
-    }
+        Level = fight.Level,
+        Tries = tries,
+        Won = won,
+        Seconds = seconds,
+        PlayerLevel = VariableSystem.Level,
+        PlayerHealth = fight.Player.maxHealth,
+        PlayerDamageBonus = fight.PlayerBonus,
+        EnemyHealth = fight.Enemy.maxHealth,
+        EnemyDamageBonus = fight.EnemyBonus,
+        Coins = VariableSystem.StoreCoin,
+        Upgrades = pilot.UpgradesBought,
+    };
 
-    private static void Win(int level)
+    private sealed class Fight(MapController match, PlayerProperties player, PlayerProperties enemy, int level)
     {
-        var (coins, exp) = MapController.GiftFor(level, VariableSystem.CountRepeatLevel);
-        VariableSystem.StoreCoin += coins;
-        ActionHelper.SetExp(exp, null);
-        VariableSystem.CountRepeatLevel += 1;
-        VariableSystem.LevelCurrentIngame = level + 1;
-    }
-
-    private static void Lose()
-    {
-        VariableSystem.StoreCoin += LossCoins;
-        ActionHelper.SetExp(LossExp, null);
-    }
-
-    /// <summary>Level-ups bought with coins while they last: each raises the player level and both bonuses.</summary>
-    private static int BuyUpgrades()
-    {
-        var bought = 0;
-        while (VariableSystem.StoreCoin >= VariableSystem.CoinUpgrade)
-        {
-            VariableSystem.StoreCoin -= VariableSystem.CoinUpgrade;
-            VariableSystem.CoinUpgrade += VariableSystem.CoinIncressUpgrade;
-            VariableSystem.StoreExp = 0;
-            VariableSystem.XP += (int)(VariableSystem.XP * 0.1f);
-            VariableSystem.Level += 1;
-            VariableSystem.HealthPlayerPlus += VariableSystem.ValueHealthPlayerIncress;
-            VariableSystem.DamagePlayerPlus += VariableSystem.ValueDamagePlayerIncress;
-            bought++;
-        }
-        return bought;
+        public MapController Match { get; } = match;
+        public PlayerProperties Player { get; } = player;
+        public PlayerProperties Enemy { get; } = enemy;
+        public int Level { get; } = level;
+        public float PlayerBonus { get; } = VariableSystem.DamagePlayerPlus;
+        public float EnemyBonus { get; } = LevelBonuses.IsBossLevel(level) ? VariableSystem.DamageBossPlus : VariableSystem.DamageEnemyPlus;
+        public MatchObserver Observer { get; } = new(player, enemy);
+        public bool Over { get; set; }
     }
 }

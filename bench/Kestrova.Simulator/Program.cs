@@ -45,7 +45,8 @@ static int Report(SimulatorCommandLine line, string scratch)
     var folder = line.OutFolder ?? Checkout.BalanceFolder();
     Console.Out.WriteLine($"{jobs.Count} jobs on {line.Workers} workers; the report goes to {folder}");
     var clock = Stopwatch.StartNew();
-    var results = new WorkerPool(line.Workers, scratch).Run(jobs, (done, total) =>
+    using var pool = new WorkerPool(line.Workers, scratch);
+    var results = pool.Run(jobs, (done, total) =>
     {
         if (done % 50 == 0 || done == total) Console.Out.WriteLine($"  {done} of {total} done, {clock.Elapsed.TotalSeconds:0} s");
     });

@@ -7,10 +7,13 @@ namespace Kestrova.Simulator;
 /// Spreads jobs over worker processes, each with its own scratch folder, handing the next job to
 /// whichever worker answers first. A match's state is per process, so workers are processes, not
 /// threads. The results come back in job order, so they never depend on how many workers ran them.
+/// The workers live until the pool is disposed, so one pool can run several batches.
 /// </summary>
-public sealed class WorkerPool(int workers, string scratchRoot)
+public sealed class WorkerPool(int workers, string scratchRoot) : IDisposable
 {
-    public int Workers { get; } = Math.Max(1, workers);
+    private readonly Process?[] _processes = new Process?[Math.Max(1, workers)];
+
+    public int Workers => _processes.Length;
 
     public IReadOnlyList<JobResult> Run(IReadOnlyList<MatchJob> jobs, Action<int, int>? progress = null)
     {
@@ -19,21 +22,13 @@ public sealed class WorkerPool(int workers, string scratchRoot)
         var done = 0;
         var threads = Enumerable.Range(0, Math.Min(Workers, jobs.Count)).Select(index => new Thread(() =>
         {
-            var process = default(Process);
-            try
+            while (true)
             {
-                while (true)
-                {
-                    var i = Interlocked.Increment(ref next);
-                    if (i >= jobs.Count) break;
-                    process ??= Start(index);
-                    results[i] = Ask(ref process, jobs[i]);
-                    progress?.Invoke(Interlocked.Increment(ref done), jobs.Count);
-                }
-            }
-            finally
-            {
-                Stop(process);
+                var i = Interlocked.Increment(ref next);
+                if (i >= jobs.Count) break;
+                _processes[index] ??= Start(index);
+                results[i] = Ask(ref _processes[index], jobs[i]);
+                progress?.Invoke(Interlocked.Increment(ref done), jobs.Count);
             }
         })).ToList();
         foreach (var thread in threads) thread.Start();
@@ -81,6 +76,15 @@ public sealed class WorkerPool(int workers, string scratchRoot)
         var apphost = Path.ChangeExtension(assembly, OperatingSystem.IsWindows() ? ".exe" : null);
         if (File.Exists(apphost)) return (apphost, []);
         return (Path.GetFileNameWithoutExtension(host) == "dotnet" ? host : "dotnet", [assembly]);
+    }
+
+    public void Dispose()
+    {
+        for (var i = 0; i < _processes.Length; i++)
+        {
+            Stop(_processes[i]);
+            _processes[i] = null;
+        }
     }
 
     private static void Stop(Process? process)

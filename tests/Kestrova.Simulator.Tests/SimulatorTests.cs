@@ -24,8 +24,9 @@ public class SimulatorTests
     {
         var jobs = ShortPlan.Jobs();
         using var scratch = new Scratch();
-        var one = new WorkerPool(1, scratch.Path).Run(jobs);
-        var two = new WorkerPool(2, scratch.Path).Run(jobs);
+        IReadOnlyList<JobResult> one, two;
+        using (var pool = new WorkerPool(1, scratch.Path)) one = pool.Run(jobs);
+        using (var pool = new WorkerPool(2, scratch.Path)) two = pool.Run(jobs);
 
         Assert.All(one, result => Assert.Null(result.Error));
         Assert.Equal(one.Select(JobJson.Write), two.Select(JobJson.Write));
