@@ -16,7 +16,10 @@ public static class ReplayFormat
     private static readonly byte[] Magic = "KESTRPLY"u8.ToArray();
 
     public const int MostSavedValues = 2_000;
-    public const int LongestText = 4_096;
+    public const int LongestText = 65_536;
+
+    /// <summary>All the saved texts of one replay together.</summary>
+    public const int MostTextBytes = 4 << 20;
 
     /// <summary>An hour of frames at 60 a second.</summary>
     public const int MostFrames = 60 * 60 * 60;
@@ -39,8 +42,11 @@ public static class ReplayFormat
         writer.Write(recording.Seed);
         writer.Write(recording.Level);
         writer.Write((byte)recording.Mode);
-        writer.Write(recording.Saved.Count);
-        foreach (var (key, value) in recording.Saved) WriteSaved(writer, key, value);
+        // A value too long to be read back is left out; nothing a fight reads is that long.
+        var saved = recording.Saved.Where(entry => Encoding.UTF8.GetByteCount(entry.Key) <= LongestText
+            && (entry.Value is not string text || Encoding.UTF8.GetByteCount(text) <= LongestText)).ToList();
+        writer.Write(saved.Count);
+        foreach (var (key, value) in saved) WriteSaved(writer, key, value);
         writer.Write(recording.Frames.Count);
         var last = new ReplayFrame(default, default, float.NaN);
         foreach (var frame in recording.Frames)
@@ -88,7 +94,8 @@ public static class ReplayFormat
         if (mode is not (TypeMode.OnePlayer or TypeMode.TwoPlayer)) throw new ReplayFormatException($"its mode {(int)mode} is not a match mode");
         var saved = new List<KeyValuePair<string, object>>();
         var savedCount = Count(reader, MostSavedValues, "saved values");
-        for (var i = 0; i < savedCount; i++) saved.Add(ReadSaved(reader));
+        var textBytes = 0;
+        for (var i = 0; i < savedCount; i++) saved.Add(ReadSaved(reader, ref textBytes));
         var recording = new MatchRecording { Seed = seed, Level = level, Mode = mode, Saved = saved };
         var frames = Count(reader, MostFrames, "frames");
         var last = new ReplayFrame(default, default, float.NaN);
@@ -122,15 +129,15 @@ public static class ReplayFormat
         }
     }
 
-    private static KeyValuePair<string, object> ReadSaved(BinaryReader reader)
+    private static KeyValuePair<string, object> ReadSaved(BinaryReader reader, ref int textBytes)
     {
-        var key = Text(reader, "a saved key");
+        var key = Text(reader, "a saved key", ref textBytes);
         if (key.Length == 0) throw new ReplayFormatException("a saved value has no key");
         object value = reader.ReadByte() switch
         {
             IntValue => reader.ReadInt32(),
             FloatValue => reader.ReadSingle(),
-            TextValue => Text(reader, $"the saved value of \"{key}\""),
+            TextValue => Text(reader, $"the saved value of \"{key}\"", ref textBytes),
             var kind => throw new ReplayFormatException($"the saved value of \"{key}\" is of an unknown kind {kind}"),
         };
         return new(key, value);
@@ -188,10 +195,12 @@ public static class ReplayFormat
 
     // The length is checked before anything is read, so a claimed length cannot make the reader
     // gather more than a short text.
-    private static string Text(BinaryReader reader, string what)
+    private static string Text(BinaryReader reader, string what, ref int textBytes)
     {
         var bytes = reader.Read7BitEncodedInt();
         if (bytes < 0 || bytes > LongestText) throw new ReplayFormatException($"{what} claims {bytes} bytes; at most {LongestText} are allowed");
+        textBytes += bytes;
+        if (textBytes > MostTextBytes) throw new ReplayFormatException($"its saved texts pass {MostTextBytes} bytes");
         var data = reader.ReadBytes(bytes);
         if (data.Length < bytes) throw new EndOfStreamException();
         return new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(data);

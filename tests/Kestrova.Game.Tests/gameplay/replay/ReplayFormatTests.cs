@@ -44,7 +44,7 @@ public class ReplayFormatTests
         { "level 0", bytes => Recompress(Patch(Raw(bytes), 14, BitConverter.GetBytes(0))) },
         { "an unknown mode", bytes => Recompress(Patch(Raw(bytes), 18, [7])) },
         { "a huge count of saved values", bytes => Recompress(Patch(Raw(bytes), 19, BitConverter.GetBytes(int.MaxValue))) },
-        { "a text longer than any key", bytes => Recompress(Patch(Raw(bytes), 23, [0xFF, 0xFF, 0x03])) },
+        { "a text longer than any key", bytes => Recompress(Patch(Raw(bytes), 23, [0xFF, 0xFF, 0x7F])) },
     };
 
     [Theory]
@@ -53,6 +53,14 @@ public class ReplayFormatTests
     {
         var error = Assert.Throws<ReplayFormatException>(() => RoundTrip(harm(Bytes(Sample()))));
         Assert.False(string.IsNullOrWhiteSpace(error.Message), damage);
+    }
+
+    [Fact]
+    public void A_saved_text_too_long_to_read_back_is_left_out_of_the_file()
+    {
+        var recording = new MatchRecording { Level = 1, Saved = [new("cache", new string('x', ReplayFormat.LongestText + 1)), new("Level", 2)] };
+        recording.Frames.Add(new ReplayFrame(default, default, 16f / 9f));
+        Assert.Equal(["Level"], RoundTrip(Bytes(recording)).Saved.Select(e => e.Key));
     }
 
     [Fact]
