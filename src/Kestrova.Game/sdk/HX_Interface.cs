@@ -85,7 +85,11 @@ public sealed partial class HX_Interface : Component
         LogManager.LogAds(AdsType.Interstitial, mode == TypeMode.OnePlayer ? where : where + "_" + mode, level);
     }
 
-    /// <summary>Asks for a welcome ad one second of game time from now, unless they are switched off or a rating runs.</summary>
+    /// <summary>
+    /// Asks for a welcome ad one second from now, unless they are switched off or a rating runs. The
+    /// second is real time: a match pauses itself when the window loses focus, and a wait in game time
+    /// would last until the player resumes it.
+    /// </summary>
     public void ShowAppOpenAd()
     {
         showAOAremote = RemoteConfigManager.Config.data.On_Off_AOA;
@@ -95,7 +99,7 @@ public sealed partial class HX_Interface : Component
             return;
         }
         if (isRateProgress) return;
-        StartRoutine(ActionHelper.StartAction(() => AppOpenAdManager.Instance?.ShowAdIfAvailable(), AppOpenDelay, false));
+        StartRoutine(ActionHelper.StartAction(() => AppOpenAdManager.Instance?.ShowAdIfAvailable(), AppOpenDelay, true));
     }
 
     public void LoadBanner() => HX_Ads.Current?.InitializeBannerAds();

@@ -1,5 +1,7 @@
 using Kestrova.Engine.Core;
 using Kestrova.Game.Tests.gameplay.uigameplay;
+using Kestrova.Gameplay.Player;
+using Kestrova.Gameplay.UIGameplay;
 using Microsoft.Xna.Framework.Input;
 
 namespace Kestrova.Game.Tests.sdk;
@@ -86,5 +88,31 @@ public class RewardedBreakTests
         bool? second = null;
         ActionHelper.ShowRewardAds("Rw_Revival_Lose", 1, ok => second = ok);
         Assert.False(second);
+    }
+
+    [Fact]
+    public void An_interstitial_asked_for_by_the_win_panel_takes_the_keys_over_it_and_closes_itself_in_time()
+    {
+        using var rig = new MatchScreenRig(level: 2);
+        Network.AnswerPolicy = null;
+        var loads = new List<string>();
+        rig.Runtime.Scenes.Register(UIGameplayManager.HomeSceneName, _ => loads.Add("home"));
+        rig.Enemy.playerProperties!.TakeDamage(PlayerProperties.AllHealth, false);
+        rig.Seconds(2.2f);
+        var card = Card(rig.Runtime);
+        Assert.Equal(AdKind.Interstitial, card.Kind);
+        Assert.True(rig.Screen.panelWin!.IsActiveAndEnabled);
+
+        rig.Seconds(PanelBase.KeyDelay);
+        rig.Press(Keys.Escape);
+        Assert.True(card.IsDestroyed);
+        Assert.Empty(loads);
+        Assert.True(rig.Screen.panelWin.IsActiveAndEnabled);
+
+        ActionHelper.CheckShowInter("Inter_Win", 2);
+        rig.Seconds(BreakSettings.DefaultInterstitialSeconds - 0.2f);
+        Assert.False(Card(rig.Runtime).IsDestroyed);
+        rig.Seconds(0.3f);
+        Assert.Null(rig.Runtime.FindObjectOfType<BreakCard>());
     }
 }

@@ -11,7 +11,7 @@ public sealed class BannerStrip : Component
     /// <summary>Under the break cards, over every screen.</summary>
     public const int SortingOrder = 900;
 
-    public static readonly Vector2 Size = new(560f, 30f);
+    public static readonly Vector2 Size = new(560f, 24f);
 
     private static readonly Color Fill = new(0x10, 0x14, 0x20, 0xD8);
     private static readonly Color Ink = new(0xC9, 0xD1, 0xE3);
@@ -26,7 +26,7 @@ public sealed class BannerStrip : Component
         strip.AddComponent(new UIImage { Color = Fill });
         var label = strip.AddChild("txtBanner");
         label.AddComponent<RectLayout>().FillParent();
-        label.AddComponent(new UIText { Text = message, FontSize = 15f, Style = FontStyle.Bold, Color = Ink, CharacterSpacing = 2f });
+        label.AddComponent(new UIText { Text = message, FontSize = 13f, Style = FontStyle.Bold, Color = Ink, CharacterSpacing = 2f });
         return root.AddComponent<BannerStrip>();
     }
 }

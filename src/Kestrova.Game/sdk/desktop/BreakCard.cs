@@ -23,6 +23,7 @@ public sealed class BreakCard : Component
     private Action<AdOutcome>? _completed;
     private float _remaining;
     private float _timeScaleBefore = 1f;
+    private FocusScope? _scope;
 
     private static (GameRuntime? Runtime, int Frame) _keysTakenUntil;
 
@@ -39,12 +40,13 @@ public sealed class BreakCard : Component
 
     public static BreakCard Open(GameRuntime runtime, AdKind kind, BreakSettings settings, Action<AdOutcome> completed)
     {
-        var card = BreakCardLayout.Build(runtime, settings.MessageOf(kind));
+        var card = BreakCardLayout.Build(runtime, settings.MessageOf(kind), kind == AdKind.Rewarded);
         // The card holds the keys and the pointer over every panel; it reads its two keys itself,
         // since Enter must collect and never close early.
         var scope = new FocusScope { KeyDelay = float.PositiveInfinity };
         card.GameObject.AddComponent(scope);
         if (scope.Frame is not null) scope.Frame.Enabled = false;
+        card._scope = scope;
         card._kind = kind;
         card._seconds = Math.Max(0f, settings.SecondsOf(kind));
         card._completed = completed;
@@ -79,6 +81,12 @@ public sealed class BreakCard : Component
         var input = Runtime.Input;
         if (UIKeys.BackPressed(input)) btnClose?.Click();
         else if (UIKeys.ConfirmPressed(input)) btnCollect?.Click();
+    }
+
+    // A panel that opens while the card shows (the win panel that asked for it, say) stays under it.
+    protected override void OnLateUpdate()
+    {
+        if (_completed is not null && _scope is { IsTop: false } scope) Runtime.Focus.Push(scope);
     }
 
     protected override void OnDestroy()

@@ -18,7 +18,8 @@ internal static class BreakCardLayout
     private static readonly Color CollectFill = new(0x2E, 0x9E, 0x5B);
     private static readonly Vector2 Middle = new(0.5f);
 
-    public static BreakCard Build(GameRuntime runtime, string message)
+    /// <summary>A rewarded card has Close and Collect side by side; any other has Close alone, in the middle.</summary>
+    public static BreakCard Build(GameRuntime runtime, string message, bool rewarded)
     {
         var root = runtime.CreateObject("Break");
         // A break asked for on the way out of a scene stays up over the next one.
@@ -39,12 +40,12 @@ internal static class BreakCardLayout
         var fill = new UIImage { Color = Gold, FillMethod = FillMethod.Horizontal };
         Filling(track, "Fill").AddComponent(fill);
 
-        var close = LabelButton(card, "btnClose", new Vector2(-150f, -150f), "CLOSE", CloseFill);
-        var collect = LabelButton(card, "btnCollect", new Vector2(150f, -150f), "COLLECT", CollectFill);
+        var close = LabelButton(card, "btnClose", new Vector2(rewarded ? -150f : 0f, -150f), "CLOSE", CloseFill);
+        var collect = rewarded ? LabelButton(card, "btnCollect", new Vector2(150f, -150f), "COLLECT", CollectFill) : null;
         var breakCard = new BreakCard { txtCountdown = countdown, imgProgress = fill, btnClose = close, btnCollect = collect };
         root.AddComponent(breakCard);
         close.Clicked += breakCard.OnClickClose;
-        collect.Clicked += breakCard.OnClickCollect;
+        if (collect is not null) collect.Clicked += breakCard.OnClickCollect;
         return breakCard;
     }
 

@@ -19,7 +19,7 @@ public sealed record BreakSettings
 
     public string InterstitialMessage { get; init; } = "New arenas every ten levels";
 
-    public string AppOpenMessage { get; init; } = "Welcome back to Kestrova";
+    public string AppOpenMessage { get; init; } = "Welcome to Kestrova";
 
     /// <summary>The line the banner strip shows.</summary>
     public string BannerMessage { get; init; } = "KESTROVA  -  A BOSS WAITS EVERY FIFTH LEVEL";
