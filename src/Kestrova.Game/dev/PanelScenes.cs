@@ -16,7 +16,7 @@ public static class PanelScenes
 
     private static readonly (string Name, TypeMode Mode, int Level, Action<UIGameplayManager, MapController> Open)[] Stages =
     [
-        ("Win", TypeMode.OnePlayer, 7, (_, match) => Kill(match.player_2)),
+        ("Win", TypeMode.OnePlayer, 1, (_, match) => Kill(match.player_2)),
         ("WinTwoPlayer", TypeMode.TwoPlayer, 1, (_, match) => Kill(match.player_2)),
         ("Revival", TypeMode.OnePlayer, 3, (_, match) => Kill(match.player)),
         ("Lose", TypeMode.OnePlayer, 3, (screen, match) => { Kill(match.player); screen.panelRevival?.OnClickExit(); }),

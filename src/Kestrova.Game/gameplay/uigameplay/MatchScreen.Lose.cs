@@ -51,7 +51,7 @@ public static partial class MatchScreen
         var count = Placed(card, "objCountTime", Middle, new Vector2(80f, 50f), new Vector2(200f, 150f));
         var number = Text(count, "10", 120f, MatchScreenArt.Ink);
         var revive = LabelButton(card, "btnRevival", Middle, new Vector2(0f, -110f), new Vector2(340f, 84f), MatchScreenArt.Good, MatchScreenArt.Video, Upper("Revive"));
-        var noThanks = LabelButton(card, "btnNoThanks", Middle, new Vector2(0f, -205f), new Vector2(260f, 60f), new Color(0x34, 0x3E, 0x5A), MatchScreenArt.Play, Upper("No thanks"));
+        var noThanks = LabelButton(card, "btnNoThanks", Middle, new Vector2(0f, -205f), new Vector2(290f, 60f), new Color(0x34, 0x3E, 0x5A), MatchScreenArt.Play, Upper("No thanks"));
         var revival = new PanelRevival
         {
             txtCountTime = number, btnNoThanks = noThanks, btnRevival = revive, objCountTime = count, objClock = clock.Transform,

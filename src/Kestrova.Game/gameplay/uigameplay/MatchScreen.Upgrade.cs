@@ -53,7 +53,7 @@ public static partial class MatchScreen
 
     private static PanelUpLevel BuildUpLevel(GameObject popups)
     {
-        var (panel, card) = PanelCard(popups, "panelUpLevel", new Vector2(560f, 360f), shade: true);
+        var (panel, card) = PanelCard(popups, "panelUpLevel", new Vector2(640f, 360f), shade: true);
         Text(Placed(card, "txtTitle", Middle, new Vector2(0f, 125f), new Vector2(500f, 60f)), Upper("Level up"), 50f, MatchScreenArt.Accent, spacing: 6f);
         var level = Text(Placed(card, "txtLevel", Middle, new Vector2(0f, 70f), new Vector2(300f, 36f)), "", 30f, MatchScreenArt.Ink, spacing: 3f);
         var (health, _) = StrengthRow(card, "Health", -10f, MatchScreenArt.Heart);
@@ -70,7 +70,7 @@ public static partial class MatchScreen
         var content = Text(Placed(card, "txtContent", Middle, new Vector2(0f, 170f), new Vector2(600f, 50f)), "", 30f, MatchScreenArt.Accent, spacing: 2f);
         var picture = Placed(card, "imgWeapon", Middle, new Vector2(0f, 40f), new Vector2(160f));
         var unlock = LabelButton(card, "btnUnlockNow", Middle, new Vector2(0f, -110f), new Vector2(340f, 80f), MatchScreenArt.Good, MatchScreenArt.Video, Upper("Unlock now"));
-        var exit = LabelButton(card, "btnExit", Middle, new Vector2(0f, -195f), new Vector2(220f, 56f), new Color(0x34, 0x3E, 0x5A), MatchScreenArt.Play, Upper("No thanks"));
+        var exit = LabelButton(card, "btnExit", Middle, new Vector2(0f, -195f), new Vector2(290f, 56f), new Color(0x34, 0x3E, 0x5A), MatchScreenArt.Play, Upper("No thanks"));
         var offer = new PanelOfferUnlockWeapon { txtContent = content, imgWeapon = Image(picture, null, Color.White), btnConfirm = unlock, btnBack = exit };
         panel.AddComponent(offer);
         unlock.Clicked += offer.OnClickUnlockNow;

@@ -76,6 +76,7 @@ public static partial class MatchScreen
         var replay = LabelButton(two, "btnReplay", Middle, new Vector2(150f, -250f), WideButton, MatchScreenArt.AccentDark, MatchScreenArt.Replay, Upper("Replay"));
         home.Clicked += manager.OnClickBackHome;
         replay.Clicked += manager.OnClickReLoad;
+        (win.btnHomeTwoPlayer, win.btnReplayTwoPlayer) = (home, replay);
         win.objTwoPlayer = two;
         two.SetActive(false);
     }

@@ -8,8 +8,11 @@ namespace Kestrova.Gameplay.UIGameplay;
 /// <summary>After a win on a weapon's unlock level: that weapon for good, for a rewarded break.</summary>
 public sealed class PanelOfferUnlockWeapon : PanelBase
 {
-    /// <summary>Interface units a world unit of a weapon's picture takes on the offer and the unlock pop-up.</summary>
+    /// <summary>Interface units a world unit of a weapon's picture takes on the offer and the unlock pop-up, at most.</summary>
     public const float PictureUnit = 110f;
+
+    /// <summary>The room a weapon's picture has: a long weapon is shrunk to fit it.</summary>
+    public static readonly Vector2 PictureBox = new(420f, 170f);
 
     public UIImage? imgWeapon;
     public UIText? txtContent;
@@ -48,14 +51,15 @@ public sealed class PanelOfferUnlockWeapon : PanelBase
         Hide();
     }
 
-    /// <summary>Shows a picture at its own size, capped to the box it was given.</summary>
+    /// <summary>Shows a picture at its own proportions, as large as <see cref="PictureUnit"/> allows inside <see cref="PictureBox"/>.</summary>
     public static void ShowPicture(UIImage? image, Sprite? sprite)
     {
         if (image is null) return;
         image.Sprite = sprite;
         image.Enabled = sprite is not null;
         if (sprite is null || image.GetComponent<RectLayout>() is not { } layout) return;
-        layout.SizeDelta = new Vector2(sprite.Width, sprite.Height) / sprite.PixelsPerUnit * PictureUnit;
+        var size = new Vector2(sprite.Width, sprite.Height) / sprite.PixelsPerUnit * PictureUnit;
+        layout.SizeDelta = size * Math.Min(1f, Math.Min(PictureBox.X / size.X, PictureBox.Y / size.Y));
     }
 
     // The level was already moved on by the win, so the weapon offered is the one of the level won.

@@ -40,6 +40,10 @@ public sealed partial class PanelWin : PanelBase
     public int valueExpADS;
     public GameObject? objOnePlayer;
     public GameObject? objTwoPlayer;
+
+    /// <summary>The two-player layout's own ways on, since the container and its back-home button stay hidden there.</summary>
+    public Button? btnHomeTwoPlayer;
+    public Button? btnReplayTwoPlayer;
     public GameObject? objGifts;
 
     /// <summary>Darkens the arena behind the panel when it stands alone, without the container.</summary>
@@ -109,6 +113,8 @@ public sealed partial class PanelWin : PanelBase
         objOnePlayer?.SetActive(false);
         objShade?.SetActive(true);
         screen?.ShowPanelGeneral(false);
+        btnBack = btnHomeTwoPlayer;
+        if (Scope is not null) Scope.DefaultFocus = btnReplayTwoPlayer;
         ShowPortrait(winner);
         SetSticksShown(screen, true);
         txtLevel?.GameObject.SetActive(false);

@@ -101,6 +101,13 @@ public class CampaignPanelTests
         rig.Seconds(0.1f);
         Assert.True(rig.Screen.panelWin!.IsActiveAndEnabled);
         Assert.Equal((0, 0, 3), (VariableSystem.StoreCoin, VariableSystem.StoreExp, VariableSystem.LevelCurrentIngame));
+
+        // Its own buttons lead on: Enter replays, Esc goes home.
+        var loads = new List<string>();
+        rig.Runtime.Scenes.Register(UIGameplayManager.GameplaySceneName, _ => loads.Add("replay"));
+        rig.Seconds(PanelBase.KeyDelay);
+        rig.Press(Microsoft.Xna.Framework.Input.Keys.Enter);
+        Assert.Equal(["replay"], loads);
     }
 
     [Fact]
@@ -214,6 +221,29 @@ public class CampaignPanelTests
         else rig.Press(Microsoft.Xna.Framework.Input.Keys.Enter);
         Assert.True(rig.Screen.panelUpgradeCharacter!.IsActiveAndEnabled);
         Assert.False(win.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void With_the_keys_alone_the_dial_is_claimed_the_break_collected_and_next_pressed()
+    {
+        // Nearly a level gathered, so the claim's experience announces a level-up over the panel.
+        using var rig = new MatchScreenRig(level: 2, beforeScreen: () => VariableSystem.StoreExp = 4);
+        var loads = new List<string>();
+        rig.Runtime.Scenes.Register(UIGameplayManager.GameplaySceneName, _ => loads.Add("next"));
+        var win = Win(rig);
+        rig.Layout();
+        rig.Seconds(PanelBase.KeyDelay);
+        rig.Press(Microsoft.Xna.Framework.Input.Keys.Enter);
+        Assert.NotNull(rig.Runtime.FindObjectOfType<BreakCard>());
+        rig.Seconds(BreakSettings.DefaultSeconds + 0.1f);
+        rig.Press(Microsoft.Xna.Framework.Input.Keys.Enter);
+        Assert.False(win.btnADS!.GameObject.ActiveSelf);
+        Assert.True(rig.Screen.panelUpLevel!.IsActiveAndEnabled);
+        rig.Seconds(PanelWin.ButtonsDelay);
+        rig.Layout();
+        rig.Frames(1);
+        rig.Press(Microsoft.Xna.Framework.Input.Keys.Enter);
+        Assert.Equal(["next"], loads);
     }
 
     [Fact]
