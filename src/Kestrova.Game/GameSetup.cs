@@ -38,6 +38,7 @@ public static class GameSetup
         runtime.Scenes.Register(BossSheet.Name, BossSheet.Build);
         runtime.Scenes.Register(ToolkitGallery.Name, ToolkitGallery.Build);
         runtime.Scenes.Register(LedgeJump.Name, LedgeJump.Build);
+        runtime.Scenes.Register(ReadableHit.Name, ReadableHit.Build);
         WeaponScenes.Register(runtime.Scenes);
         runtime.Scenes.Register(AnimationStage.Name, AnimationStage.Build);
         runtime.Scenes.Register(AnimationStage.FlourishName, AnimationStage.BuildFlourish);

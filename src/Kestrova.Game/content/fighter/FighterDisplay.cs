@@ -8,25 +8,28 @@ using static Kestrova.Content.Fighter.FighterDisplayLook;
 namespace Kestrova.Content.Fighter;
 
 /// <summary>
-/// The small world-space canvas that floats over a fighter's head, one interface unit to the
-/// centimetre. From the top: the damage numbers' spawn point, the two-player name, the health bar
-/// with its number, the jump charge bar and the marker, which ends just above the head.
+/// The world-space canvas that floats over a fighter's head, one interface unit to a pixel of a
+/// 720-row window whatever the camera's zoom, so it reads at 1280x720 from a normal distance. From
+/// the top: the damage numbers' spawn point, the two-player name, the health bar with its number,
+/// the jump charge bar and the marker, which ends just above the head.
 /// </summary>
 public static class FighterDisplay
 {
+    /// <summary>Interface units to the centimetre for the development scenes' labels, which stand in the world.</summary>
     public const float UnitsToWorld = 0.01f;
 
-    /// <summary>World units from the head's centre to the display's centre.</summary>
-    public const float HeightOverHead = 0.86f;
+    /// <summary>From the display's centre down to the marker's tip, and a little air to the head.</summary>
+    public const float LiftOverHead = 32f;
 
-    private static readonly Vector2 CanvasSize = new(180f, 120f);
+    private static readonly Vector2 CanvasSize = new(220f, 150f);
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
+    private static readonly Vector2 Shadow = new(1.5f, -1.5f);
 
     /// <summary>Adds the display under the fighter's root, following the head, and returns its controller.</summary>
     public static ControlCanvasHealthPlayer Build(GameObject root, Transform head)
     {
         var display = root.AddChild("Display");
-        display.Transform.LocalPosition = head.LocalPosition + FighterMeasures.HeadCenter + new Vector2(0f, HeightOverHead);
+        display.Transform.LocalPosition = head.LocalPosition + FighterMeasures.HeadCenter + new Vector2(0f, FighterMeasures.HeadRadius + LiftOverHead * UnitsToWorld);
         display.Transform.LocalScale = new Vector2(UnitsToWorld);
         var canvas = display.AddComponent<Canvas>();
         canvas.RenderMode = CanvasRenderMode.WorldSpace;
@@ -34,32 +37,32 @@ public static class FighterDisplay
         var follow = display.AddComponent<FloatOverHead>();
         follow.head = head;
         follow.headCenter = FighterMeasures.HeadCenter;
-        follow.height = HeightOverHead;
+        follow.height = FighterMeasures.HeadRadius;
+        follow.lift = LiftOverHead;
+        follow.unitWithoutCamera = UnitsToWorld;
 
         var control = display.AddComponent<ControlCanvasHealthPlayer>();
-        control.txtPlayerName = Text(display, "Name", new Vector2(0f, 25f), new Vector2(CanvasSize.X, 24f), 17f, FontStyle.Bold, Label);
+        control.txtPlayerName = ShadowedText(display, "Name", new Vector2(0f, 33f), new Vector2(CanvasSize.X, 22f), 17f, FontStyle.Bold, Label);
         control.txtPlayerName.GameObject.SetActive(false);
         AddHealthBar(display, control);
         AddJumpBar(display, control);
-        control.imgArrow = Image(display, "Arrow", new Vector2(0f, -32f), ArrowSize, Arrow, Marker);
+        control.imgArrow = Image(display, "Arrow", new Vector2(0f, -22f), ArrowSize, Arrow, Marker);
         control.txtReduceHealthSpawn = DamageNumber(display);
         return control;
     }
 
     private static void AddHealthBar(GameObject display, ControlCanvasHealthPlayer control)
     {
-        control.imgHealth = Image(display, "Health", new Vector2(0f, 2f), HealthSize, HealthTrough, Color.White);
+        control.imgHealth = Image(display, "Health", new Vector2(0f, 12f), HealthSize, HealthTrough, Color.White);
         var group = control.imgHealth.GameObject;
         control.bar = Fill(group, "Bar", HealthInset, HealthFill, Health);
-        var number = group.AddChild("Number");
-        number.AddComponent<RectLayout>().FillParent();
-        control.txthealth = Add(number, new UIText { FontSize = 14f, Style = FontStyle.Bold, Color = Label });
+        control.txthealth = ShadowedText(group, "Number", Vector2.Zero, HealthSize, 15f, FontStyle.Bold, Label);
     }
 
     // Hidden until a charge starts; the shine is the fill's lighter upper half.
     private static void AddJumpBar(GameObject display, ControlCanvasHealthPlayer control)
     {
-        control.imgBarJump = Image(display, "Jump", new Vector2(0f, -16f), JumpSize, JumpTrough, Color.White);
+        control.imgBarJump = Image(display, "Jump", new Vector2(0f, -6f), JumpSize, JumpTrough, Color.White);
         var group = control.imgBarJump.GameObject;
         control.imgBar_1 = Fill(group, "Charge", JumpInset, JumpFill, Jump);
         control.imgBar_2 = Fill(group, "Shine", JumpInset, JumpFill, JumpShine);
@@ -71,17 +74,31 @@ public static class FighterDisplay
     }
 
     // The template every hit copies: hidden itself, with the spark of a head hit at its top right.
+    // Its own text is the dark shadow; the face, drawn after it, is its second child.
     private static UIText DamageNumber(GameObject display)
     {
-        var text = Text(display, "DamageNumber", ControlCanvasHealthPlayer.DamageNumberAt, new Vector2(60f, 28f), 24f, FontStyle.Regular, Damage);
+        var size = new Vector2(58f, 28f);
+        var text = Text(display, "DamageNumber", ControlCanvasHealthPlayer.DamageNumberAt, size, 24f, FontStyle.Regular, Ink);
         var number = text.GameObject;
         Add(number, new FloatingNumber { lifetime = ControlCanvasHealthPlayer.DamageNumberSeconds });
         var spark = number.AddChild("Highlight");
-        spark.AddComponent<RectLayout>().AnchorAt(Vector2.One, new Vector2(4f, 4f), SparkSize);
+        spark.AddComponent<RectLayout>().AnchorAt(Vector2.One, new Vector2(2f, 2f), SparkSize);
         Add(spark, new UIImage { Sprite = SparkPicture, Color = Spark });
         spark.SetActive(false);
+        Text(number, "Face", -Shadow, size, 24f, FontStyle.Regular, Damage);
         number.SetActive(false);
         return text;
+    }
+
+    /// <summary>A text with a dark copy just below and right of it, drawn first, so it reads on any sky; the face is returned.</summary>
+    private static UIText ShadowedText(GameObject parent, string name, Vector2 at, Vector2 size, float fontSize, FontStyle style, Color color)
+    {
+        var holder = parent.AddChild(name);
+        holder.AddComponent<RectLayout>().AnchorAt(Middle, at, size);
+        var shadow = Text(holder, "Shadow", Shadow, size, fontSize, style, Ink);
+        var face = Text(holder, "Face", Vector2.Zero, size, fontSize, style, color);
+        holder.AddComponent<ShadowedLabel>().Bind(face, shadow);
+        return face;
     }
 
     private static UIImage Image(GameObject parent, string name, Vector2 at, Vector2 size, Sprite sprite, Color color)

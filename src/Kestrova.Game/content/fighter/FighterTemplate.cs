@@ -135,7 +135,30 @@ public static class FighterTemplate
         // The floating display over the head: health, jump charge, marker or name, damage numbers.
         properties.controlCanvasHealth = FighterDisplay.Build(root, parts[TypeBody.Head].Transform);
         controls.psDizzy = DizzyStars(parts[TypeBody.Head].GameObject);
+        var feedback = root.AddComponent<HitFeedback>();
+        feedback.sparks = HitSparks(root);
+        // The audio object's clips of weapons landing on a body, which nothing else plays: the second is the lightest, the third the heaviest.
+        feedback.impactsByWeight = [1, 0, 2];
         return root;
+    }
+
+    /// <summary>Hot sparks that burst from a struck part and fall, in front of both fighters.</summary>
+    private static ParticleEffect HitSparks(GameObject root)
+    {
+        var sparks = root.AddChild("HitSparks").AddComponent<ParticleEffect>();
+        sparks.PlayOnStart = false;
+        sparks.BurstCount = 16;
+        sparks.Lifetime = 0.35f;
+        sparks.SpeedMin = 3f;
+        sparks.SpeedMax = 8f;
+        sparks.StartSize = 0.17f;
+        sparks.EndSize = 0.04f;
+        sparks.StartColor = new Color(255, 214, 90);
+        sparks.EndColor = new Color(255, 96, 32, 0);
+        sparks.Gravity = 9f;
+        sparks.Drag = 3f;
+        sparks.SortingOrder = 21;
+        return sparks;
     }
 
     /// <summary>Little stars over the head, riding with it, while the fighter is dizzy; hidden until then.</summary>

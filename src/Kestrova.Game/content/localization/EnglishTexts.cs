@@ -59,6 +59,9 @@ internal static class EnglishTexts
         { "Drag to attack", "Drag to attack" },
         { "Pull up to jump", "Pull up to jump" },
         { "Drag and drop to shoot", "Drag and drop to shoot" },
+        { "Keys to move", "Keys: D or →   Pad: left stick" },
+        { "Keys to attack", "Keys: WASD, hold W to jump   Pad: left stick" },
+        { "Keys to shoot", "Keys: let go or Space   Pad: let go or A" },
         // Rewards, unlocks and notices
         { "coins", "coins" },
         { "you have received", "You have received" },

@@ -55,6 +55,9 @@ internal static class FrenchTexts
         { "Drag to attack", "Glisse pour attaquer" },
         { "Pull up to jump", "Glisse vers le haut pour sauter" },
         { "Drag and drop to shoot", "Glisse et relâche pour tirer" },
+        { "Keys to move", "Touches : D ou →   Manette : stick gauche" },
+        { "Keys to attack", "Touches : WASD, maintiens W pour sauter   Manette : stick gauche" },
+        { "Keys to shoot", "Touches : relâche ou Espace   Manette : relâche ou A" },
         // Rewards, unlocks and notices
         { "coins", "pièces" },
         { "you have received", "Tu as reçu" },

@@ -55,6 +55,9 @@ internal static class GermanTexts
         { "Drag to attack", "Zum Angreifen ziehen" },
         { "Pull up to jump", "Zum Springen hochziehen" },
         { "Drag and drop to shoot", "Zum Feuern ziehen und loslassen" },
+        { "Keys to move", "Tasten: D oder →   Pad: linker Stick" },
+        { "Keys to attack", "Tasten: WASD, W halten zum Springen   Pad: linker Stick" },
+        { "Keys to shoot", "Tasten: loslassen oder Leertaste   Pad: loslassen oder A" },
         // Rewards, unlocks and notices
         { "coins", "Münzen" },
         { "you have received", "Du bekommst" },

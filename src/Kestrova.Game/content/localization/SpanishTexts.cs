@@ -55,6 +55,9 @@ internal static class SpanishTexts
         { "Drag to attack", "Arrastra para atacar" },
         { "Pull up to jump", "Desliza arriba para saltar" },
         { "Drag and drop to shoot", "Arrastra y suelta para disparar" },
+        { "Keys to move", "Teclas: D o →   Mando: stick izquierdo" },
+        { "Keys to attack", "Teclas: WASD, mantén W para saltar   Mando: stick izquierdo" },
+        { "Keys to shoot", "Teclas: suelta o Espacio   Mando: suelta o A" },
         // Rewards, unlocks and notices
         { "coins", "monedas" },
         { "you have received", "Has recibido" },

@@ -75,7 +75,11 @@ public sealed class Body : Component, IDamage, IHealth, IContactListener
         }
         if (isChangeDamage) extra *= multiplier;
         var value = MapController.CurrentMode == TypeMode.OnePlayer ? extra + damage : extra;
-        playerProperties?.TakeDamage(value, isHead);
+        if (playerProperties is not { } fighter) return;
+        var before = fighter.health;
+        fighter.TakeDamage(value, isHead);
+        // Only a hit that took health is shown on the part.
+        if (fighter.health < before) fighter.GetComponent<HitFeedback>()?.Show(this, before - fighter.health);
     }
 
     /// <summary>The zone value a hit on this part adds, and whether it is a head hit.</summary>

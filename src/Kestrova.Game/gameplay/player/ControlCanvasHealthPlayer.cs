@@ -7,15 +7,20 @@ using Microsoft.Xna.Framework;
 namespace Kestrova.Gameplay.Player;
 
 /// <summary>
-/// The small world-space display over a fighter: the health bar with its number, the jump charge
-/// bar, the marker over the player's fighter or, in two-player mode, the player's name, and the damage
-/// numbers that pop up on hits. Pieces are shown and hidden by activating their objects.
+/// The world-space display over a fighter: the health bar with its number, the jump charge bar, the
+/// marker over the player's fighter or, in two-player mode, the player's name, and the damage numbers
+/// that pop up on hits. Pieces are shown and hidden by activating their objects. A new number pushes
+/// the ones still up further up, so quick hits stack instead of piling on each other; the copies are
+/// kept and shown again, so a fight's hits make no new objects.
 /// </summary>
 public sealed class ControlCanvasHealthPlayer : Component
 {
     public const float HeadHitScale = 2.5f;
     public const float DamageNumberSeconds = 1f;
     public static readonly Vector2 DamageNumberAt = new(0f, 54f);
+
+    /// <summary>How far a new number pushes each one still up, in the display's units.</summary>
+    public const float NumberSpacing = 24f;
 
     public UIImage? imgHealth;
     public UIImage? bar;
@@ -26,6 +31,8 @@ public sealed class ControlCanvasHealthPlayer : Component
     public UIImage? imgArrow;
     public UIText? txtPlayerName;
     public UIText? txtReduceHealthSpawn;
+
+    private readonly List<FloatingNumber> _numbers = [];
 
     // A promotional video is filmed without any of the fighters' displays.
     protected override void OnCreate()
@@ -101,20 +108,32 @@ public sealed class ControlCanvasHealthPlayer : Component
 
     private void SpawnDamageNumber(UIText template, float damage, bool isScale)
     {
-        var copy = Runtime.Instantiate(template.GameObject, Transform);
-        var text = copy.GetComponent<UIText>()!;
-        if (isScale)
+        var number = FreeNumber(template);
+        foreach (var shown in _numbers)
+            if (shown.IsShowing && shown != number) shown.Lift(NumberSpacing * (isScale ? HeadHitScale : 1f));
+        var copy = number.GameObject;
+        if (copy.Transform.ChildCount > 0) copy.Transform.GetChild(0).GameObject.SetActive(isScale);
+        copy.Transform.LocalScale = new Vector2(isScale ? HeadHitScale : 1f);
+        var text = DamageText(damage);
+        foreach (var line in number.Texts)
         {
-            if (copy.Transform.ChildCount > 0) copy.Transform.GetChild(0).GameObject.SetActive(true);
-            copy.Transform.LocalScale = new Vector2(HeadHitScale);
-            text.Style = FontStyle.Bold;
+            line.Style = isScale ? FontStyle.Bold : FontStyle.Regular;
+            line.Text = text;
         }
-        text.Text = DamageText(damage);
         copy.Transform.LocalPosition = DamageNumberAt;
         // Anchored at the canvas's centre, which is its pivot, so this is the same local position.
         if (copy.GetComponent<RectLayout>() is { } layout) layout.AnchoredPosition = DamageNumberAt;
-        copy.SetActive(true); // the template itself stays hidden
-        Runtime.Destroy(copy, DamageNumberSeconds);
+        number.Show(); // the template itself stays hidden
+    }
+
+    /// <summary>A copy of the template that is not showing, made the first time none is free.</summary>
+    private FloatingNumber FreeNumber(UIText template)
+    {
+        foreach (var number in _numbers)
+            if (!number.IsShowing) return number;
+        var copy = Runtime.Instantiate(template.GameObject, Transform).GetComponent<FloatingNumber>()!;
+        _numbers.Add(copy);
+        return copy;
     }
 
     private static void SetShown(Component? piece, bool shown) => piece?.GameObject.SetActive(shown);

@@ -15,6 +15,7 @@ public static partial class MatchScreen
     private const float CaptionFontSize = 30f;
     private const float MaxCaptionWidth = 640f;
     private const float TipFontSize = 22f;
+    private const float KeysFontSize = 17f;
 
     /// <summary>About how wide an upper-case letter of the caption is, with its spacing.</summary>
     private const float CaptionLetterWidth = CaptionFontSize * 0.64f + 3f;
@@ -22,7 +23,8 @@ public static partial class MatchScreen
     /// <summary>How far the caption sits above the stick's centre, and toward the middle of the screen.</summary>
     private static readonly Vector2 CaptionOffset = new(170f, 230f);
 
-    private sealed record Hint(string Name, string Caption, string? Tip, Vector2[] Gesture, bool ArrowAlong);
+    // Keys names the keyboard's and the pad's way of making the gesture, under the caption and its tip.
+    private sealed record Hint(string Name, string Caption, string? Tip, string Keys, Vector2[] Gesture, bool ArrowAlong);
 
     private static ControlTutorial BuildTutorial(GameObject root)
     {
@@ -31,9 +33,9 @@ public static partial class MatchScreen
         var hints = new[]
         {
             // The first step wants a move to the right, whichever side the stick is on.
-            new Hint("objTutorial_1", "Drag to move", null, [Vector2.Zero, new(150f, 0f)], ArrowAlong: true),
-            new Hint("objTutorial_2", "Drag to attack", "Pull up to jump", Mirror([Vector2.Zero, new(110f, 70f), new(110f, -60f)], onRight), ArrowAlong: false),
-            new Hint("objTutorial_3", "Drag and drop to shoot", null, Mirror([Vector2.Zero, new(-90f, 50f)], onRight), ArrowAlong: false),
+            new Hint("objTutorial_1", "Drag to move", null, "Keys to move", [Vector2.Zero, new(150f, 0f)], ArrowAlong: true),
+            new Hint("objTutorial_2", "Drag to attack", "Pull up to jump", "Keys to attack", Mirror([Vector2.Zero, new(110f, 70f), new(110f, -60f)], onRight), ArrowAlong: false),
+            new Hint("objTutorial_3", "Drag and drop to shoot", null, "Keys to shoot", Mirror([Vector2.Zero, new(-90f, 50f)], onRight), ArrowAlong: false),
         };
         var objects = new GameObject[hints.Length];
         for (var i = 0; i < hints.Length; i++)
@@ -63,14 +65,13 @@ public static partial class MatchScreen
         captionLayout.AnchoredPosition = stick + new Vector2(CaptionOffset.X * towardMiddle, CaptionOffset.Y);
         Image(caption, MatchScreenArt.Card(size, size.Y / 2f, new Color(0x1B, 0x21, 0x33, 0xE6), MatchScreenArt.Accent), Color.White);
         Text(Filling(caption, "Text"), text, CaptionFontSize, MatchScreenArt.Ink, spacing: 3f);
+        var below = -46f;
         if (hint.Tip is { } tip)
         {
-            var tipText = Upper(tip);
-            var tipSize = new Vector2(tipText.Length * (TipFontSize * 0.64f + 3f) + 48f, 40f);
-            var tipPlate = Placed(caption, "Tip", Bottom, new Vector2(0f, -46f), tipSize);
-            Image(tipPlate, MatchScreenArt.Card(tipSize, tipSize.Y / 2f, new Color(0x1B, 0x21, 0x33, 0xD0), new Color(0x1B, 0x21, 0x33, 0xD0)), Color.White);
-            Text(Filling(tipPlate, "Text"), tipText, TipFontSize, MatchScreenArt.Accent, spacing: 3f);
+            Plate(caption, "Tip", Upper(tip), below, TipFontSize, 40f, MatchScreenArt.Accent);
+            below -= 46f;
         }
+        Plate(caption, "Keys", Upper(hint.Keys), below, KeysFontSize, 34f, MatchScreenArt.Ink);
 
         // A point at the stick's resting centre, which the gesture's pieces are placed around.
         var gesture = Placed(overlay, "Gesture", corner, Vector2.Zero, Vector2.Zero);
@@ -86,6 +87,16 @@ public static partial class MatchScreen
         Image(hand, MatchScreenArt.Hand, Color.White);
         hand.AddComponent(new TutorialHandMotion { Path = hint.Gesture });
         return overlay;
+    }
+
+    /// <summary>A line of text on a dark plate, its top <paramref name="below"/> under the caption's bottom.</summary>
+    private static void Plate(GameObject caption, string name, string text, float below, float fontSize, float height, Color color)
+    {
+        var size = new Vector2(text.Length * (fontSize * 0.64f + 2f) + 40f, height);
+        var plate = Placed(caption, name, Bottom, new Vector2(0f, below), size);
+        var dark = new Color(0x1B, 0x21, 0x33, 0xD0);
+        Image(plate, MatchScreenArt.Card(size, size.Y / 2f, dark, dark), Color.White);
+        Text(Filling(plate, "Text"), text, fontSize, color, spacing: 2f);
     }
 
     private static Vector2[] Mirror(Vector2[] path, bool onRight) =>

@@ -20,7 +20,7 @@ public class GameLocalizationTests : FreshStore
         "Paused", "You win", "You lose", "wins", "Home", "Replay", "Watch", "No internet connection", "OK",
         "Next", "Upgrade", "No thanks", "Revive", "Claim", "Got it", "Try now", "Unlock now", "Not enough coins", "Close",
         "Health", "Damage", "Level up",
-        "Drag to move", "Drag to attack", "Pull up to jump", "Drag and drop to shoot",
+        "Drag to move", "Drag to attack", "Pull up to jump", "Drag and drop to shoot", "Keys to move", "Keys to attack", "Keys to shoot",
         "coins", "you have received", "You have received a new skin", "You have received a new weapon",
         "now you can unlock new weapons", "You have unlocked new weapon", "you have unlocked two player mode",
         "You must pass level", "of story mode to open this game mode",

@@ -116,6 +116,63 @@ public class ControlCanvasHealthPlayerTests
     }
 
     [Fact]
+    public void The_display_keeps_its_size_on_screen_however_the_camera_zooms_and_its_bar_and_number_read_at_720p()
+    {
+        using var arena = new Arena();
+        var camera = arena.Runtime.CreateObject("Camera").AddComponent<Camera>();
+        var player = arena.Fighter(TypeCharacter.Player, 0f);
+        var display = player.Display();
+
+        (float BarPixels, float NumberPixels, float Gap) OnScreen(float size)
+        {
+            camera.OrthographicSize = size;
+            camera.Transform.Position = new Vector2(0f, 2f);
+            arena.Steps(1);
+            var items = new List<UIDrawItem>();
+            display.GetComponent<Canvas>()!.Layout(Screen, items, camera);
+            var bar = items.Single(item => item.Graphic == display.imgHealth);
+            var number = items.Single(item => item.Graphic == display.txthealth);
+            var head = player.GetComponent<PlayerControls>()!.listBody[0].Transform.TransformPoint(new Vector2(0f, 0.65f));
+            var headTop = Screen.Y - camera.WorldToScreen(head, Screen).Y; // the interface counts up from the bottom
+            var arrow = items.Single(item => item.Graphic == display.imgArrow);
+            return (bar.Size.X * bar.Scale.X, display.txthealth!.FontSize * number.Scale.Y, arrow.Position.Y - headTop);
+        }
+
+        var close = OnScreen(CameraMovement.MinSize);
+        var wide = OnScreen(CameraMovement.MaxSize);
+        Assert.Equal(close.BarPixels, wide.BarPixels, 0.01f * close.BarPixels);
+        Assert.True(wide.BarPixels >= 100f, $"the bar is {wide.BarPixels} pixels wide");
+        Assert.True(wide.NumberPixels >= 14f, $"the health number is {wide.NumberPixels} pixels high");
+        Assert.InRange(wide.Gap, 0f, 30f); // the marker sits just over the head at every zoom
+        Assert.InRange(close.Gap, 0f, 30f);
+    }
+
+    [Fact]
+    public void Quick_hits_stack_their_numbers_instead_of_piling_them_and_reuse_the_copies()
+    {
+        using var arena = new Arena();
+        var enemy = arena.Fighter(TypeCharacter.Enemy, 0f);
+        var display = enemy.Display();
+
+        enemy.TakeDamage(0.5f, false);
+        arena.Steps(5);
+        enemy.TakeDamage(0.5f, false);
+        arena.Steps(10);
+        var heights = enemy.DamageNumbers().Select(number => number.GetComponent<RectLayout>()!.AnchoredPosition.Y).Order().ToList();
+        Assert.Equal(2, heights.Count);
+        Assert.True(heights[1] - heights[0] >= 20f, $"the numbers stand {heights[1] - heights[0]} apart");
+
+        arena.Steps(60);
+        var copies = display.Transform.ChildCount;
+        for (var hit = 0; hit < 10; hit++)
+        {
+            enemy.TakeDamage(0.5f, false);
+            arena.Steps(30);
+        }
+        Assert.Equal(copies, display.Transform.ChildCount);
+    }
+
+    [Fact]
     public void The_display_floats_upright_over_the_head_wherever_the_ragdoll_goes()
     {
         using var arena = new Arena().WithGround();
@@ -126,7 +183,7 @@ public class ControlCanvasHealthPlayerTests
 
         var head = controls.listBody[0].Transform;
         var follow = enemy.Display().GetComponent<FloatOverHead>()!;
-        var expected = head.TransformPoint(follow.headCenter) + new Vector2(0f, follow.height);
+        var expected = head.TransformPoint(follow.headCenter) + new Vector2(0f, follow.height + follow.lift * follow.Unit);
         Assert.NotEqual(0f, head.Rotation % 360f, 1);
         Assert.Equal(expected.X, enemy.Display().Transform.Position.X, 3);
         Assert.Equal(expected.Y, enemy.Display().Transform.Position.Y, 3);

@@ -1,3 +1,6 @@
+using Kestrova.Content.Localization;
+using Kestrova.Engine.Core;
+using Kestrova.Engine.UI;
 using Kestrova.Gameplay.Player;
 using Kestrova.Gameplay.UIGameplay;
 using Microsoft.Xna.Framework;
@@ -7,6 +10,26 @@ namespace Kestrova.Game.Tests.gameplay.uigameplay;
 
 public class TutorialTests
 {
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void Each_hint_names_the_keys_and_the_pad_beside_its_gesture(string language)
+    {
+        using var rig = new MatchScreenRig(tutorialDone: false, beforeScreen: () =>
+            GameLocalization.Service.Current = GameLocalization.Service.Find(language)!);
+        var tutorial = rig.Screen.controlTutorial!;
+        (GameObject Hint, string Term)[] hints = [(tutorial.objTutorial_1!, "Keys to move"), (tutorial.objTutorial_2!, "Keys to attack"), (tutorial.objTutorial_3!, "Keys to shoot")];
+
+        foreach (var (hint, term) in hints)
+        {
+            var texts = new List<UIText>();
+            hint.GetComponentsInChildren(texts, includeInactive: true);
+            var keys = GameLocalization.Get(term).ToUpperInvariant();
+            Assert.Contains(texts, text => text.Text == keys);
+        }
+    }
+
+
     [Fact]
     public void The_three_hints_follow_the_players_moves_and_the_first_skill_ends_the_tutorial()
     {
