@@ -95,8 +95,16 @@ public sealed partial class PanelWin : PanelBase
     public void ShowAgain()
     {
         Show();
+        ShowWayOn();
+    }
+
+    // Next and Upgrade appear; the focus goes to Next unless the player is on the dial's button.
+    private void ShowWayOn()
+    {
         btnNext?.GameObject.SetActive(true);
         btnUpgrade?.GameObject.SetActive(true);
+        if (Scope is { } scope && (scope.Focused is null || scope.Focused != btnADS || btnADS is not { IsActiveAndEnabled: true }))
+            scope.Focus(btnNext);
     }
 
     private TypeMode Mode => Match?.typeMode ?? MapController.CurrentMode;
@@ -159,11 +167,7 @@ public sealed partial class PanelWin : PanelBase
         ActionHelper.LogResource(FlowType.source, "Source_GetCoin_Win", "coin", valueCoinADS, level + 1);
         btnNext?.GameObject.SetActive(false);
         btnUpgrade?.GameObject.SetActive(false);
-        DelayAction(() =>
-        {
-            btnNext?.GameObject.SetActive(true);
-            btnUpgrade?.GameObject.SetActive(true);
-        }, ButtonsDelay);
+        DelayAction(ShowWayOn, ButtonsDelay);
         if (txtExpGift is not null) txtExpGift.Text = string.Create(CultureInfo.InvariantCulture, $"+ {valueExpADS} exp");
         if (txtCoinGift is not null) txtCoinGift.Text = string.Create(CultureInfo.InvariantCulture, $"+ {valueCoinADS} {Upper("coins")}");
         objGifts?.SetActive(true);

@@ -230,9 +230,12 @@ public class CampaignPanelTests
         using var rig = new MatchScreenRig(level: 2, beforeScreen: () => VariableSystem.StoreExp = 4);
         var loads = new List<string>();
         rig.Runtime.Scenes.Register(UIGameplayManager.GameplaySceneName, _ => loads.Add("next"));
+        // Only the rewarded break is shown here; the interstitial the win may ask for is skipped.
+        Network.AnswerPolicy = kind => kind == AdKind.Rewarded ? null : AdOutcome.ClosedEarly;
         var win = Win(rig);
         rig.Layout();
         rig.Seconds(PanelBase.KeyDelay);
+        win.Scope!.Focus(win.btnADS);
         rig.Press(Microsoft.Xna.Framework.Input.Keys.Enter);
         Assert.NotNull(rig.Runtime.FindObjectOfType<BreakCard>());
         rig.Seconds(BreakSettings.DefaultSeconds + 0.1f);

@@ -43,7 +43,15 @@ internal sealed class MatchScreenRig : IDisposable
     public PlayerControls Enemy { get; }
     public UIGameplayManager Screen { get; }
 
-    public void Frames(int count) => Arena.Steps(count);
+    /// <summary>Runs frames, each laid out first as the window lays out what it draws.</summary>
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Layout();
+            Arena.Steps(1);
+        }
+    }
 
     public void Seconds(float realSeconds) => Frames((int)MathF.Round(realSeconds / Frame));
 
