@@ -38,7 +38,8 @@ public static class BalanceCharts
         var levels = figures.Levels.Select(l => (double)l).ToArray();
         foreach (var kind in PlayerKinds.All)
             Line(plot, levels, figures.Levels.Select(l => figures.MedianSeconds(l, kind)), $"{PlayerKinds.Label(kind)}, median");
-        plot.Add.HorizontalSpan(BalanceFigures.ShortestMedianGoal, BalanceFigures.LongestMedianGoal).FillStyle.Color = Colors.Green.WithAlpha(0.08);
+        plot.Add.VerticalSpan(BalanceFigures.ShortestMedianGoal, BalanceFigures.LongestMedianGoal).FillStyle.Color = Colors.Green.WithAlpha(0.1);
+        plot.Axes.SetLimitsY(0, BalanceFigures.LongestMedianGoal + 10);
         Finish(plot, "Match length by level (game seconds, the goal band shaded)", "level", "seconds", path);
     }
 

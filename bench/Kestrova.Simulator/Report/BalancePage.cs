@@ -24,6 +24,7 @@ public static class BalancePage
             .AppendLine($"Regenerate it with `{Command}` (`-- help` lists the options).").AppendLine();
         Goals(page, figures);
         WinRates(page, figures);
+        IdlePlayer(page, figures);
         Weapons(page, figures);
         Campaign(page, figures);
         Faults(page, figures);
@@ -62,6 +63,23 @@ public static class BalancePage
                 page.Append($" {matches.Count(m => m.Winner == Winner.Player)} / {matches.Count(m => m.Winner == Winner.Enemy)} / {matches.Count(m => m.Winner == Winner.Draw)} | {Number(figures.MedianSeconds(level, kind))} |");
             }
             page.AppendLine();
+        }
+        page.AppendLine();
+    }
+
+    private static void IdlePlayer(StringBuilder page, BalanceFigures figures)
+    {
+        page.AppendLine("## The computer against an idle player").AppendLine()
+            .AppendLine("Both sides' health at the start and the hits each landed, a match on average: the idle player's weapon only hangs, and the computer walks into it.").AppendLine()
+            .AppendLine("| level | player health | computer health | idle player's hits | its damage | computer's hits | its damage |")
+            .AppendLine("|---|---|---|---|---|---|---|");
+        foreach (var level in figures.Levels)
+        {
+            var matches = figures.At(level, PlayerKind.Idle).ToList();
+            if (matches.Count == 0) continue;
+            page.AppendLine($"| {level} | {Number(matches.Average(m => m.PlayerSide.StartHealth))} | {Number(matches.Average(m => m.EnemySide.StartHealth))} | " +
+                $"{Number(matches.Average(m => m.PlayerSide.HitsDealt))} | {Number(matches.Average(m => m.PlayerSide.DamageDealt))} | " +
+                $"{Number(matches.Average(m => m.EnemySide.HitsDealt))} | {Number(matches.Average(m => m.EnemySide.DamageDealt))} |");
         }
         page.AppendLine();
     }

@@ -27,6 +27,7 @@ public sealed class PlayerBot(BotSkill skill, int seed)
 
     private readonly Random _random = new(seed);
     private readonly Queue<(float Time, float Health)> _healthSeen = new();
+    private PlayerControls? _fighter;
     private float _nextLook;
     private Vector2? _stick;
     private bool _fire;
@@ -40,6 +41,7 @@ public sealed class PlayerBot(BotSkill skill, int seed)
     public void Drive(PlayerControls self, PlayerControls enemy, float now)
     {
         if (self.analogicKnob is not { } stick) return;
+        if (self != _fighter) StartOver(self);
         if (!MapController.IsPlaying || IsDead(self) || IsDead(enemy))
         {
             if (stick.isTouch) stick.Release();
@@ -51,6 +53,14 @@ public sealed class PlayerBot(BotSkill skill, int seed)
             _nextLook = now + skill.ReactionSeconds * (0.8f + 0.4f * _random.NextSingle());
         }
         Write(stick);
+    }
+
+    /// <summary>A new match: its clock starts again, so nothing decided in the last one carries over.</summary>
+    private void StartOver(PlayerControls fighter)
+    {
+        _fighter = fighter;
+        (_nextLook, _stick, _fire, _chargeUntil, _backOffUntil) = (0f, null, false, -1f, -1f);
+        _healthSeen.Clear();
     }
 
     private static bool IsDead(PlayerControls fighter) => fighter.playerProperties is not { isDie: false };
