@@ -1,3 +1,4 @@
+using Kestrova.Content.Sounds;
 using Kestrova.Content.Weapons.Art;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Physics;
@@ -35,6 +36,8 @@ internal static class BulletCannonJinxTemplate
         shell.psBulletUlti = WeaponEffects.Burst(EffectArt.Hit(ProjectileKind.JinxRocket));
         shell.soundSkillWithBody = LauncherClips.ShellHit;
         shell.soundSkillWithWeapon = WeaponClips.Clash;
+        // Its own channel, heard only with the sound switch on.
+        root.AddComponent(new ProjectileAudio { clip = ProjectileSounds.Shell, volume = 0.4f, loop = true });
         return shell;
     }
 

@@ -1,3 +1,4 @@
+using Kestrova.Content.Sounds;
 using Kestrova.Content.Weapons.Art;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Physics;
@@ -30,6 +31,8 @@ internal static class BulletLaserTemplate
         laser.laserCore = Line(root, "Core");
         EffectArt.LaserBeam.ConfigureOn(laser.laser, laser.laserCore);
         laser.psLaserStart = Shown(WeaponEffects.Attached(laser.posStartLaser.GameObject, "Glow", EffectArt.Of(WeaponEffect.LaserStart)));
+        // The start effect's zap, heard only with the sound switch on.
+        laser.psLaserStart.GameObject.AddComponent(new ProjectileAudio { clip = ProjectileSounds.LaserStart, volume = 0.6f });
         laser.psLaserEnd = Shown(WeaponEffects.Attached(root, "Sparks", EffectArt.Of(WeaponEffect.LaserEnd)));
         laser.psBullet = WeaponEffects.Burst(EffectArt.Hit(ProjectileKind.LaserBeam));
         return laser;

@@ -23,6 +23,7 @@ internal static class CrossBowsTemplate
         crossbow.sprCrossbowNormal = look.Sprite;
         crossbow.sprCrossbowSkill = WeaponArt.Extra(WeaponExtra.SpentCrossbow).Sprite;
         crossbow.bulletCrossbow = BulletCrossbowTemplate.Build();
+        crossbow.psCard = WeaponEffects.Burst(EffectArt.Of(WeaponEffect.SwapPortal));
         crossbow.soundColliderWithWeapon = WeaponClips.Clash;
         crossbow.soundColliderWithBody = WeaponClips.Knock;
         return crossbow.GameObject;

@@ -37,6 +37,24 @@ public class BodyTests
         Assert.Equal(expected, part.rigiBody!.Rotation, 2);
     }
 
+    [Theory]
+    [InlineData(false, 0f, 0.5f)]
+    [InlineData(true, 40f, 30f)] // only its joints' limits pull the tipped trunk back toward the hip
+    public void Balance_holds_a_living_fighter_upright_and_leaves_a_dead_one_to_fall(bool dead, float expected, float within)
+    {
+        using var arena = new Arena();
+        var fighter = arena.Spawn(TypeCharacter.Player, 0f);
+        arena.Steps(1);
+        if (dead) fighter.playerProperties!.isDie = true;
+        var trunk = fighter.listBody[(int)TypeBody.Body - 1].rigiBody!;
+        trunk.Rotation = 60f;
+        trunk.AngularVelocity = 0f;
+
+        arena.Steps(1);
+
+        Assert.Equal(expected, trunk.Rotation, within);
+    }
+
     [Fact]
     public void Balance_takes_the_shortest_turn_to_its_resting_angle()
     {

@@ -56,7 +56,7 @@ public sealed class BoxingGloves : MeleeRangeWeapon
     }
 
     /// <summary>One punch of the right glove, along the direction it keeps for the series.</summary>
-    public void Punch() => GlovePunch.Punch(this, this, ref angle, ref isChangeAngle);
+    public void Punch() => GlovePunch.Punch(this, ref angle, ref isChangeAngle);
 
     private void ForgetAngles()
     {

@@ -20,11 +20,8 @@ public sealed class LeftGlove : WornWeapon
 
     protected override void OnStart() => SetTag();
 
-    /// <summary>
-    /// One punch of the left glove, along the direction it keeps for the series: where the weapon
-    /// hand aims, as nothing aims the left arm.
-    /// </summary>
-    public void Punch() => GlovePunch.Punch(this, playerControls?.weapon ?? this, ref angle, ref isChangeAngle);
+    /// <summary>One punch of the left glove, along the direction it keeps for the series: where it points itself.</summary>
+    public void Punch() => GlovePunch.Punch(this, ref angle, ref isChangeAngle);
 
     public override void OnContactBegin(Contact contact)
     {

@@ -39,9 +39,18 @@ public sealed class ShieldScepter : Bullets
     protected override void OnStart()
     {
         SetSideTagLayer();
-        if (playerProperties is { typeEnemy: TypeEnemy.Boss } && ps is not null) ps.StartSize *= BossEffectScale;
+        if (playerProperties is { typeEnemy: TypeEnemy.Boss } && ps is not null) DoubleForBoss(ps);
         if (cirCollider is not null) cirCollider.Enabled = false;
         StartRoutine(Cycle());
+    }
+
+    /// <summary>A boss's bubble is twice the size: its picture, its effect and the effects under it.</summary>
+    private static void DoubleForBoss(ParticleEffect bubble)
+    {
+        bubble.Transform.LocalScale *= BossEffectScale;
+        var effects = new List<ParticleEffect>();
+        bubble.GameObject.GetComponentsInChildren(effects, includeInactive: true);
+        foreach (var effect in effects) effect.StartSize *= BossEffectScale;
     }
 
     protected override void OnPhysicsStep()

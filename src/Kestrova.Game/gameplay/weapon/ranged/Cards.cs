@@ -46,8 +46,8 @@ public sealed class Cards : LongRangeWeapon
     /// <summary>Shows the swap portal at the thrower's hip and at the hip of the fighter it trades places with.</summary>
     public void SpawnParticlePortal(PlayerControls pc)
     {
-        ShowPortal(playerControls);
-        ShowPortal(pc);
+        SwapPortal.ShowAt(this, psCard, playerControls);
+        SwapPortal.ShowAt(this, psCard, pc);
     }
 
     private void ThrowCard()
@@ -76,12 +76,5 @@ public sealed class Cards : LongRangeWeapon
             spriteRenderer.Enabled = true;
         }
         isUseSkill = true;
-    }
-
-    private void ShowPortal(PlayerControls? fighter)
-    {
-        if (psCard is null || fighter is not { listBody.Count: > PlayerControls.HipIndex }) return;
-        Vector2 hip = fighter.listBody[PlayerControls.HipIndex].Transform.Position;
-        Runtime.Instantiate(psCard.GameObject, hip, 0f).SetActive(true);
     }
 }

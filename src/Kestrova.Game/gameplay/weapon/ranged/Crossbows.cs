@@ -1,3 +1,4 @@
+using Kestrova.Gameplay.Player;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Physics;
 using Kestrova.Engine.Rendering;
@@ -16,6 +17,7 @@ public sealed class Crossbows : LongRangeWeapon
     public const float BigScale = 2f;
 
     public BulletCrossbow? bulletCrossbow;
+    public ParticleEffect? psCard;
     /// <summary>The middle of the bolt drawn loaded on the crossbow, where a shot bolt starts.</summary>
     public Transform? posArrow;
     public Sprite? sprCrossbowNormal;
@@ -38,6 +40,13 @@ public sealed class Crossbows : LongRangeWeapon
         ShowPicture(sprCrossbowSkill);
         StartRoutine(ActionHelper.StartAction(Reloaded, ReloadSeconds, false));
         Shoot();
+    }
+
+    /// <summary>Shows the portal at the owner's hip and at the hip of <paramref name="pc"/>, as a swap does.</summary>
+    public void SpawnParticlePortal(PlayerControls pc)
+    {
+        SwapPortal.ShowAt(this, psCard, playerControls);
+        SwapPortal.ShowAt(this, psCard, pc);
     }
 
     private void Shoot()

@@ -81,6 +81,36 @@ public class BoxingGlovesTests
     }
 
     [Fact]
+    public void Half_a_second_into_a_punch_the_glove_is_pushed_again_along_the_punch_in_its_own_frame()
+    {
+        // The same punch twice, the second time with no strength left for the second push: what the
+        // fighter's momentum differs by just after the return is that push.
+        (Vector2 Momentum, Vector2 Along, float Strength) Punch(bool secondPush)
+        {
+            using var fight = new MeleeFight(NameWeapon.BoxingGloves);
+            var right = fight.Weapon<BoxingGloves>();
+            fight.Aim(0f);
+            fight.Run(1f);
+            var strength = right.forceSkill;
+            right.Punch();
+            if (!secondPush) right.forceSkill = 0f;
+            fight.Arena.Steps(24);
+            var along = MathfHelper.DegreeToVector2(right.rigidbodyWeapon!.Rotation + right.angle);
+            fight.Arena.Steps(3);
+            Assert.True(right.hingeJointWeapon!.Enabled && right.fixedJointWeapon!.Enabled);
+            var left = right.leftGlove!.rigidbodyWeapon!;
+            return (MeleeFight.Momentum(fight.Player) + left.Mass * left.Velocity, along, strength);
+        }
+
+        var pushed = Punch(secondPush: true);
+        var unpushed = Punch(secondPush: false);
+
+        var push = pushed.Momentum - unpushed.Momentum;
+        var expected = pushed.Strength * Kestrova.Engine.Core.GameTime.PhysicsStepLength;
+        Assert.True(Vector2.Dot(push, pushed.Along) > 0.6f * expected, $"the second push gave {push}, along {pushed.Along}");
+    }
+
+    [Fact]
     public void Two_series_may_run_at_once_and_each_glove_keeps_the_direction_of_its_first_punch_until_a_series_ends()
     {
         using var fight = new MeleeFight(NameWeapon.BoxingGloves);
@@ -89,6 +119,7 @@ public class BoxingGlovesTests
         fight.Aim(0f);
         fight.Run(1.5f);
         var straight = right.rigidbodyWeapon!.Rotation - 90f;
+        var leftOwn = left.rigidbodyWeapon!.Rotation - 90f; // nothing aims the left arm: the glove punches where it points
 
         right.Skill_1(); // left now, right at 0.5 s, left at 1 s, right at 1.5 s
         fight.Run(0.3f);
@@ -99,12 +130,12 @@ public class BoxingGlovesTests
         fight.Run(1.38f); // 1.9 s: each glove has punched again since, the stick still turning it
 
         Assert.True(MathF.Abs(rightFirst - straight) > 10f, "the right glove first punched while the stick was turning");
-        Assert.Equal(straight, left.angle, 3);
+        Assert.Equal(leftOwn, left.angle, 3);
         Assert.Equal(rightFirst, right.angle, 3);
         fight.Run(0.5f); // 2.4 s: both series have ended
         Assert.False(left.isChangeAngle || right.isChangeAngle);
         right.Skill_1();
-        Assert.Equal(right.rigidbodyWeapon.Rotation - 90f, left.angle, 3); // a new series punches where the hand aims now
+        Assert.Equal(left.rigidbodyWeapon.Rotation - 90f, left.angle, 3); // a new series punches where the glove points now
     }
 
     [Fact]
@@ -113,16 +144,16 @@ public class BoxingGlovesTests
         using var fight = new MeleeFight(NameWeapon.BoxingGloves);
         var left = fight.Weapon<BoxingGloves>().leftGlove!;
         left.isForceWithBody = false; // no push of a weapon pressing on a fighter: only the glove's own
-        fight.Aim(90f);
+        fight.Aim(90f); // the right glove up and away
         fight.Run(1.5f);
-        left.Punch();
-        fight.Run(1f);
+        left.angle = 60f; // its last punch, up and forward
         var head = fight.Arena.Target(fight.Enemy, TypeBody.Head, new Vector2(-4f, 6f));
 
+        var before = MeleeFight.Momentum(fight.Enemy);
         head.rigiBody!.Position = left.rigidbodyWeapon!.Position;
         fight.Arena.Steps(2);
 
-        var push = MeleeFight.Momentum(fight.Enemy);
+        var push = MeleeFight.Momentum(fight.Enemy) - before;
         Assert.True(Vector2.Dot(Vector2.Normalize(push), MathfHelper.DegreeToVector2(left.angle)) > 0.9f, $"pushed {push}, punched along {left.angle}");
     }
 }
