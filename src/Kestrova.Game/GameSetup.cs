@@ -8,8 +8,8 @@ using Kestrova.Engine.Core;
 using Kestrova.Engine.Physics;
 using Kestrova.Gameplay.Map;
 using Kestrova.Gameplay.Player;
-using Kestrova.Gameplay.UIGameplay;
 using Kestrova.HomeUI;
+using Tessaluna.UI.HomeUI;
 
 namespace Kestrova;
 
@@ -26,9 +26,9 @@ public static class GameSetup
         AnimationLibrary.Register(runtime.Assets);
         SaveNotices.Install(runtime);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
+        runtime.Scenes.Register(HomeScene.Name, HomeScene.Build);
+        runtime.Scenes.Register(CustomCharacterScene.Name, CustomCharacterScene.Build);
         runtime.Scenes.Register(GameplayScene.Name, GameplayScene.Build);
-        // Until the home screen exists, home is the title screen, which leads into the next match.
-        runtime.Scenes.Register(UIGameplayManager.HomeSceneName, LoadingScene.Build);
         runtime.Scenes.Register(DevArena.Name, DevArena.Build);
         DevArenaMaps.Register(runtime);
         DevMatch.Register(runtime.Scenes);

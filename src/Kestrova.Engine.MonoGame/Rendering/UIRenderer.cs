@@ -136,6 +136,11 @@ internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDispos
     {
         var fill = image.FillMethod == FillMethod.Horizontal ? image.FillAmount : 1f;
         if (fill <= 0f) return;
+        if (image.Sprite is { Border.IsNone: false } sliced)
+        {
+            DrawSliced(sliced, item, size, position, rotation, color, fill);
+            return;
+        }
         var texture = image.Sprite is null ? _textures.White : _textures.For(image.Sprite);
         // A sprite shows its left share; the one-pixel white texture is simply stretched over it.
         var sourceWidth = image.Sprite is null ? texture.Width : Math.Max(1, (int)MathF.Round(texture.Width * fill));
@@ -143,6 +148,21 @@ internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDispos
         var scale = new Vector2(size.X * fill / sourceWidth, size.Y / texture.Height);
         var origin = new Vector2(item.Pivot.X * size.X / scale.X, (1f - item.Pivot.Y) * texture.Height);
         _batch.Draw(texture, position, source, color, rotation, origin, scale, SpriteEffects.None, 0f);
+    }
+
+    /// <summary>Each piece turns about the rectangle's pivot, so a turned plate stays whole.</summary>
+    private void DrawSliced(Sprite sprite, in UIDrawItem item, Vector2 size, Vector2 position, float rotation, Color color, float fill)
+    {
+        var texture = _textures.For(sprite);
+        Span<SlicePiece> pieces = stackalloc SlicePiece[NineSlice.MaxPieces];
+        var count = NineSlice.Cut(sprite, size, item.Scale, fill, pieces);
+        var pivot = new Vector2(item.Pivot.X * size.X, (1f - item.Pivot.Y) * size.Y);
+        for (var i = 0; i < count; i++)
+        {
+            var piece = pieces[i];
+            var scale = piece.Size / new Vector2(piece.Source.Width, piece.Source.Height);
+            _batch.Draw(texture, position, piece.Source, color, rotation, (pivot - piece.Offset) / scale, scale, SpriteEffects.None, 0f);
+        }
     }
 
     private void DrawText(UIText text, in UIDrawItem item, Vector2 size, Vector2 position, float rotation, Color color)

@@ -2,7 +2,7 @@ using Kestrova.Engine.Rendering;
 using Kestrova.Engine.Rendering.Shapes;
 using Microsoft.Xna.Framework;
 
-namespace Kestrova.HomeUI;
+namespace Tessaluna.UI.HomeUI;
 
 /// <summary>The loading screen's pictures, drawn by code.</summary>
 internal static class LoadingArt

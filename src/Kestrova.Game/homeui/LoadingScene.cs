@@ -1,11 +1,10 @@
 using Kestrova.Engine.Core;
 using Kestrova.Engine.UI;
-using Kestrova.Gameplay.Map;
 using Microsoft.Xna.Framework;
 
-namespace Kestrova.HomeUI;
+namespace Tessaluna.UI.HomeUI;
 
-/// <summary>The first screen: the title over a dark backdrop and a bar that fills while the game gets ready.</summary>
+/// <summary>The first scene: the title over a dark backdrop and a bar that fills while the game gets ready.</summary>
 public static class LoadingScene
 {
     public const string Name = "LoadingScene";
@@ -21,10 +20,6 @@ public static class LoadingScene
 
     public static void Build(GameRuntime runtime)
     {
-        AudioController.AddTo(runtime);
-        QVNetWork.NetServices.AddTo(runtime);
-        // The title stands in for home until the home screen exists, so it plays home's music.
-        AudioController.instance?.PlayMusicHome();
         var canvas = runtime.CreateObject("LoadingCanvas");
         canvas.AddComponent<Canvas>();
 
@@ -45,19 +40,21 @@ public static class LoadingScene
         var fillImage = new UIImage { Sprite = LoadingArt.RoundedBar(BarSize), Color = FillColor, FillMethod = FillMethod.Horizontal, FillAmount = 0f };
         fill.AddComponent(fillImage);
 
-        var label = canvas.AddChild("Label");
-        label.AddComponent<RectLayout>().AnchorAt(Middle, BarPosition + new Vector2(0f, 26f), new Vector2(BarSize.X, 28f));
-        label.AddComponent(Caption("LOADING", TextAlignment.Left));
+        // The animated word is only the source of the percentage's text, which shows it.
+        var loading = canvas.AddChild("txtLoading");
+        loading.AddComponent<RectLayout>().AnchorAt(Middle, BarPosition + new Vector2(0f, 26f), new Vector2(BarSize.X, 28f));
+        var loadingText = Caption("", TextAlignment.Left);
+        loadingText.Enabled = false;
+        loading.AddComponent(loadingText);
 
-        var percent = canvas.AddChild("Percent");
+        var percent = canvas.AddChild("txtPersen");
         percent.AddComponent<RectLayout>().AnchorAt(Middle, BarPosition + new Vector2(0f, 26f), new Vector2(BarSize.X, 28f));
-        var percentText = Caption("0%", TextAlignment.Right);
+        var percentText = Caption("0%", TextAlignment.Center);
         percent.AddComponent(percentText);
 
-        // The menus are still to come: the title leads straight into the match, as a first launch does.
-        var progress = new LoadingProgress { Fill = fillImage, Percent = percentText, NextScene = GameplayScene.Name };
-        canvas.AddComponent(progress);
-        ServiceLayer.StartOnLoadingScreen(runtime, () => progress.Progress);
+        var loadingPanel = new PanelLoadingStartGame { txtPersen = percentText, txtLoading = loadingText, imgFill = fillImage };
+        canvas.AddComponent(loadingPanel);
+        ServiceLayer.StartOnLoadingScreen(runtime, () => loadingPanel.Progress);
     }
 
     private static UIText Caption(string text, TextAlignment alignment) =>

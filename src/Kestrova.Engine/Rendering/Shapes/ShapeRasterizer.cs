@@ -14,6 +14,29 @@ public static class ShapeRasterizer
     /// </summary>
     public static Sprite Rasterize(IReadOnlyList<Shape> shapes, float pixelsPerUnit)
     {
+        var (width, height, pixels, pivot) = Picture(shapes, pixelsPerUnit);
+        return new Sprite(width, height, pixels, pixelsPerUnit, pivot);
+    }
+
+    /// <summary>
+    /// A rounded rectangle painted at the least size that holds its corners, with a border, so an
+    /// interface image stretches it to any size unchanged (<see cref="Sprite.Border"/>): one small
+    /// picture serves every plate of that look, however large.
+    /// </summary>
+    public static Sprite RasterizePlate(float cornerRadius, Color fill, Color outline, float outlineWidth, float pixelsPerUnit)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(cornerRadius);
+        // One unit of straight edge each side of the middle, so the middle pixels are flat.
+        var half = new Vector2(cornerRadius + 1f);
+        var plate = new RoundedBoxShape(Vector2.Zero, half, cornerRadius) { Fill = fill, Outline = outline, OutlineWidth = outlineWidth };
+        var (width, height, pixels, pivot) = Picture([plate], pixelsPerUnit);
+        var left = (width - 1) / 2;
+        var bottom = (height - 1) / 2;
+        return new Sprite(width, height, pixels, pixelsPerUnit, pivot, new SpriteBorder(left, bottom, width - 1 - left, height - 1 - bottom));
+    }
+
+    private static (int Width, int Height, Color[] Pixels, Vector2 Pivot) Picture(IReadOnlyList<Shape> shapes, float pixelsPerUnit)
+    {
         if (shapes.Count == 0) throw new ArgumentException("There is nothing to draw.", nameof(shapes));
         if (!(pixelsPerUnit > 0f)) throw new ArgumentOutOfRangeException(nameof(pixelsPerUnit));
         var (min, max) = UnionBounds(shapes);
@@ -24,7 +47,7 @@ public static class ShapeRasterizer
         foreach (var shape in shapes)
             Paint(shape, premultiplied, width, height, origin, pixelsPerUnit);
         var pivot = new Vector2(-origin.X * pixelsPerUnit / width, -origin.Y * pixelsPerUnit / height);
-        return new Sprite(width, height, ToStraightColors(premultiplied), pixelsPerUnit, pivot);
+        return (width, height, ToStraightColors(premultiplied), pivot);
     }
 
     private static void Paint(Shape shape, Vector4[] pixels, int width, int height, Vector2 origin, float pixelsPerUnit)

@@ -26,7 +26,7 @@ public static partial class MatchScreen
         return new Container(panel, home, coin, exp);
     }
 
-    private static StoreCoin BuildCoinWallet(GameObject parent)
+    internal static StoreCoin BuildCoinWallet(GameObject parent)
     {
         var (obj, icon, label) = WalletChip(parent, "storeCoin", new Vector2(-24f, -26f), TopRight, MatchScreenArt.Coin);
         var coin = new StoreCoin { txtCoin = label, parentSpawn = icon, coinSpawn = FlyingPicture("Coin", MatchScreenArt.Coin) };
@@ -34,7 +34,7 @@ public static partial class MatchScreen
         return coin;
     }
 
-    private static StoreExp BuildExpWallet(GameObject parent)
+    internal static StoreExp BuildExpWallet(GameObject parent)
     {
         var (obj, icon, label) = WalletChip(parent, "storeExp", new Vector2(-270f, -26f), TopRight, MatchScreenArt.Exp);
         label.GetComponent<RectLayout>()!.AnchorAt(new Vector2(1f, 0.5f), new Vector2(-16f, 9f), new Vector2(80f, 26f));
@@ -70,7 +70,7 @@ public static partial class MatchScreen
         return template;
     }
 
-    private static PopupNotice BuildNotice(GameObject canvas, string name, string text)
+    internal static PopupNotice BuildNotice(GameObject canvas, string name, string text)
     {
         var panel = Filling(canvas, name);
         Image(panel, null, MatchScreenArt.Shade);
@@ -87,7 +87,7 @@ public static partial class MatchScreen
     }
 
     // A card in the middle of a panel that fills its parent.
-    private static (GameObject Panel, GameObject Card) PanelCard(GameObject parent, string name, Vector2 size, bool shade)
+    internal static (GameObject Panel, GameObject Card) PanelCard(GameObject parent, string name, Vector2 size, bool shade)
     {
         var panel = Filling(parent, name);
         if (shade) Image(Filling(panel, "objShade"), null, MatchScreenArt.Shade);
@@ -97,7 +97,7 @@ public static partial class MatchScreen
     }
 
     // A badge at a button's top-right corner, hidden until there is something to tell.
-    private static GameObject Badge(Button button)
+    internal static GameObject Badge(Button button)
     {
         var badge = Placed(button.GameObject, "Badge", TopRight, new Vector2(10f, 10f), new Vector2(34f));
         Image(badge, MatchScreenArt.Badge, Color.White);

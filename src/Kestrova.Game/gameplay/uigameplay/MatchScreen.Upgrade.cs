@@ -13,7 +13,7 @@ public static partial class MatchScreen
 {
     private static readonly Vector2 UpgradeCardSize = new(760f, 540f);
 
-    private static PanelUpgradeCharacter BuildUpgrade(GameObject container)
+    internal static PanelUpgradeCharacter BuildUpgrade(GameObject container)
     {
         var (panel, card) = PanelCard(container, "panelUpgradeCharacter", UpgradeCardSize, shade: false);
         Text(Placed(card, "txtTitle", Middle, new Vector2(0f, 220f), new Vector2(700f, 60f)), Upper("Upgrade"), 52f, MatchScreenArt.Accent, spacing: 6f);
@@ -94,7 +94,7 @@ public static partial class MatchScreen
         return popup;
     }
 
-    private static PanelNotEnoughCoin BuildNotEnoughCoin(GameObject popups)
+    internal static PanelNotEnoughCoin BuildNotEnoughCoin(GameObject popups)
     {
         var (panel, card) = PanelCard(popups, "panelNotEnough", new Vector2(600f, 280f), shade: true);
         Image(Placed(card, "Coin", Middle, new Vector2(0f, 80f), new Vector2(64f)), MatchScreenArt.Coin, Color.White);

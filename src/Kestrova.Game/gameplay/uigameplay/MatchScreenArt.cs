@@ -72,24 +72,25 @@ internal static partial class MatchScreenArt
     public static Sprite Arrow => ArrowSprite.Value;
 
     /// <summary>A white rounded rectangle of this size with this corner radius, to be tinted.</summary>
-    public static Sprite RoundedBox(Vector2 size, float radius) =>
-        Plates.GetOrAdd((size, radius, Color.White, Color.Transparent), static key => PaintPlate(Box(Vector2.Zero, key.Size * 0.5f, key.Radius)));
+    public static Sprite RoundedBox(Vector2 size, float radius) => Plate(size, radius, Color.White, Color.Transparent, 0f);
 
     /// <summary>A rounded rectangle with an inner outline, in the given colours.</summary>
-    public static Sprite Card(Vector2 size, float radius, Color fill, Color edge) =>
-        Plates.GetOrAdd((size, radius, fill, edge), static key =>
-            PaintPlate(Box(Vector2.Zero, key.Size * 0.5f, key.Radius) with { Fill = key.Fill, Outline = key.Edge, OutlineWidth = 3f }));
+    public static Sprite Card(Vector2 size, float radius, Color fill, Color edge) => Plate(size, radius, fill, edge, 3f);
 
     public static Sprite Disc(float radius, Color fill, Color edge) =>
-        Plates.GetOrAdd((new Vector2(radius * 2f), radius, fill, edge), static key =>
+        Discs.GetOrAdd((radius, fill, edge), static key =>
             Paint(new CircleShape(Vector2.Zero, key.Radius) { Fill = key.Fill, Outline = key.Edge, OutlineWidth = 4f }));
 
-    // Plates are large and plain: painted once per look, at the pixel size of a 1080-row screen.
+    // Plates are large and plain: painted small, once per look, at the pixels of a 1080-row screen,
+    // and stretched by their border, so no size of panel costs a picture of its own.
     private const float PlateResolution = 1.5f;
 
-    private static readonly ConcurrentDictionary<(Vector2 Size, float Radius, Color Fill, Color Edge), Sprite> Plates = new();
+    private static readonly ConcurrentDictionary<(float Radius, Color Fill, Color Edge, float EdgeWidth), Sprite> Plates = new();
+    private static readonly ConcurrentDictionary<(float Radius, Color Fill, Color Edge), Sprite> Discs = new();
 
-    private static Sprite PaintPlate(Shape shape) => ShapeRasterizer.Rasterize([shape], PlateResolution);
+    private static Sprite Plate(Vector2 size, float radius, Color fill, Color edge, float edgeWidth) =>
+        Plates.GetOrAdd((Math.Min(radius, Math.Min(size.X, size.Y) / 2f), fill, edge, edgeWidth), static key =>
+            ShapeRasterizer.RasterizePlate(key.Radius, key.Fill, key.Edge, key.EdgeWidth, PlateResolution));
 
     // A rounded rectangle whose bounds are its own: a rounded box shape reserves room to turn in,
     // which would leave a wide sprite mostly empty.

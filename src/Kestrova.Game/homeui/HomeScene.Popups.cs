@@ -1,0 +1,70 @@
+using Kestrova.Engine.Core;
+using Kestrova.Engine.UI;
+using Kestrova.Gameplay.UIGameplay;
+using Microsoft.Xna.Framework;
+using static Kestrova.Gameplay.UIGameplay.MatchScreenWidgets;
+using static Kestrova.HomeUI.MenuWidgets;
+
+namespace Kestrova.HomeUI;
+
+// The home's pop-ups: the notices, the coin pop-up and the quit question.
+public static partial class HomeScene
+{
+    private static void BuildPopups(GameObject popups, GameRuntime runtime, UIHomeManager manager)
+    {
+        manager.panelNoticeUnlockMode = BuildNoticeUnlockMode(popups);
+        manager.popupNoticeGetCoin = BuildNoticeGetCoin(popups);
+        manager.panelNotNetwork = BuildNotNetwork(popups);
+        manager.panelQuit = BuildQuit(popups);
+        manager.popupNotice = MatchScreen.BuildNotice(popups, "popupNotice", "");
+        manager.popupNotice.GameObject.AddComponent(new FocusScope());
+    }
+
+    private static PanelNoticeUnlockMode BuildNoticeUnlockMode(GameObject popups)
+    {
+        var (panel, card, scope) = Popup(popups, "panelNoticeUnlockMode", new Vector2(640f, 300f));
+        Image(Placed(card, "Icon", Top, new Vector2(0f, -30f), new Vector2(64f)), MenuArt.Lock, Color.White);
+        var content = Text(Placed(card, "txtContent", Middle, new Vector2(0f, 10f), new Vector2(580f, 90f)), "", 28f, MatchScreenArt.Ink, spacing: 1.5f);
+        var ok = TextButton(card, "btnExit", Bottom, new Vector2(0f, 30f), new Vector2(200f, 68f), Upper("OK"), MatchScreenArt.AccentDark);
+        var notice = new PanelNoticeUnlockMode { txtContent = content, btnBack = ok, btnConfirm = ok };
+        panel.AddComponent(notice);
+        ok.Clicked += notice.OnClickExit;
+        return notice;
+    }
+
+    private static PopupNoticeGetCoin BuildNoticeGetCoin(GameObject popups)
+    {
+        var (panel, card, _) = Popup(popups, "popupNoticeGetCoin", new Vector2(600f, 340f));
+        Image(Placed(card, "Coin", Top, new Vector2(0f, -36f), new Vector2(96f)), MatchScreenArt.Coin, Color.White);
+        var title = Text(Placed(card, "txtTitle", Middle, new Vector2(0f, 0f), new Vector2(560f, 60f)), "", 30f, MatchScreenArt.Ink, spacing: 1.5f);
+        var get = TextButton(card, "btnGet", Bottom, new Vector2(0f, 30f), new Vector2(220f, 72f), Upper("get"), MatchScreenArt.Good);
+        var popup = new PopupNoticeGetCoin { txtTitle = title, btnConfirm = get, btnBack = get };
+        panel.AddComponent(popup);
+        get.Clicked += popup.OnClickGet;
+        return popup;
+    }
+
+    private static PanelNotNetwork BuildNotNetwork(GameObject popups)
+    {
+        var (panel, card, _) = Popup(popups, "panelNotNetwork", new Vector2(600f, 250f));
+        Text(Placed(card, "txtNotice", Top, new Vector2(0f, -40f), new Vector2(560f, 80f)), Upper("No internet connection"), 30f, MatchScreenArt.Ink, spacing: 2f);
+        var ok = TextButton(card, "btnExit", Bottom, new Vector2(0f, 30f), new Vector2(200f, 68f), Upper("OK"), MatchScreenArt.AccentDark);
+        var notice = new PanelNotNetwork { btnConfirm = ok, btnBack = ok };
+        panel.AddComponent(notice);
+        ok.Clicked += notice.OnClickExit;
+        return notice;
+    }
+
+    private static PanelQuit BuildQuit(GameObject popups)
+    {
+        var (panel, card, _) = Popup(popups, "panelQuit", new Vector2(560f, 260f));
+        Text(Placed(card, "txtQuestion", Top, new Vector2(0f, -46f), new Vector2(500f, 60f)), Upper("Quit the game?"), 34f, MatchScreenArt.Ink, spacing: 2f);
+        var cancel = TextButton(card, "btnCancel", Bottom, new Vector2(-120f, 32f), new Vector2(210f, 68f), Upper("Cancel"), QuietPlate);
+        var quit = TextButton(card, "btnQuit", Bottom, new Vector2(120f, 32f), new Vector2(210f, 68f), Upper("Quit"), MatchScreenArt.Danger);
+        var question = new PanelQuit { btnConfirm = cancel, btnBack = cancel };
+        panel.AddComponent(question);
+        cancel.Clicked += question.OnClickCancel;
+        quit.Clicked += question.OnClickQuit;
+        return question;
+    }
+}
