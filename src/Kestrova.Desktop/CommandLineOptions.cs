@@ -13,7 +13,7 @@ public sealed record CommandLineOptions
     public string? ScreenshotPath { get; init; }
     public int? Seed { get; init; }
     public Point? WindowSize { get; init; }
-    public bool FullScreen { get; init; }
+    public bool? FullScreen { get; init; }
     public bool FrameTimes { get; init; }
 
     /// <summary>A replay file to play back instead of starting the game.</summary>

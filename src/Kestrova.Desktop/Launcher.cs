@@ -134,7 +134,7 @@ internal sealed class Launcher(CommandLineOptions options)
 
     private int RunWindow(GameRuntime runtime)
     {
-        var hostOptions = new HostOptions(options.WindowSize ?? HostOptions.DefaultWindowSize, options.FullScreen, options.Frames, options.ScreenshotPath, options.FrameTimes);
+        var hostOptions = new HostOptions(options.WindowSize ?? HostOptions.DefaultWindowSize, options.FullScreen ?? Kestrova.HomeUI.ScreenSettings.FullScreen, options.Frames, options.ScreenshotPath, options.FrameTimes);
         WindowHost host;
         try
         {

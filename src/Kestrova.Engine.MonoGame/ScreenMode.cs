@@ -1,3 +1,4 @@
+using Kestrova.Engine.Platform;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -7,8 +8,15 @@ namespace Kestrova.Engine.MonoGame;
 /// Windowed or full screen. Full screen is borderless at the desktop's resolution, so switching is
 /// instant and never changes the monitor's mode; the windowed size is kept for the way back.
 /// </summary>
-internal sealed class ScreenMode(GraphicsDeviceManager graphics, Point windowSize)
+internal sealed class ScreenMode(GraphicsDeviceManager graphics, Point windowSize) : IScreenMode
 {
+    public bool IsFullScreen => graphics.IsFullScreen;
+
+    public void SetFullScreen(bool fullScreen)
+    {
+        if (fullScreen != graphics.IsFullScreen) Toggle();
+    }
+
     private Point _windowSize = windowSize;
 
     /// <summary>Sets the mode the window opens in, before the device exists.</summary>

@@ -74,6 +74,7 @@ public sealed class WindowHost : Game
         Window.TextInput += (_, typed) => _input.Typed(typed.Character);
         _rumble = GamepadRumble.Install(_runtime);
         _runtime.Reachability = new SystemReachability();
+        _runtime.ScreenMode = _screenMode;
     }
 
     protected override void LoadContent()

@@ -9,7 +9,6 @@ using Kestrova.Engine.Physics;
 using Kestrova.Gameplay.Map;
 using Kestrova.Gameplay.Player;
 using Kestrova.HomeUI;
-using Tessaluna.UI.HomeUI;
 
 namespace Kestrova;
 

@@ -15,7 +15,7 @@ public class CommandLineParserTests
         { "--data-dir /tmp/k --scene HomeUIScene", new CommandLineOptions { DataDir = "/tmp/k", Scene = "HomeUIScene" } },
         { "--screenshot shot.png --size 1920x1080", new CommandLineOptions { ScreenshotPath = "shot.png", WindowSize = new Point(1920, 1080) } },
         { "--size 800X600 --fullscreen", new CommandLineOptions { WindowSize = new Point(800, 600), FullScreen = true } },
-        { "--windowed", new CommandLineOptions() },
+        { "--windowed", new CommandLineOptions { FullScreen = false } },
         { "--scene GameplayScene --frames 600 --frame-times", new CommandLineOptions { Scene = "GameplayScene", Frames = 600, FrameTimes = true } },
         { "--data-dir=a=b", new CommandLineOptions { DataDir = "a=b" } },
         { "--break-seconds 0", new CommandLineOptions { BreakSeconds = 0 } },

@@ -12,12 +12,15 @@ public static partial class HomeScene
 {
     private static void BuildPopups(GameObject popups, GameRuntime runtime, UIHomeManager manager)
     {
+        manager.panelSetting = SettingsWidgets.BuildHomeSettings(popups);
+        manager.panelSelectLevel = BuildSelectLevel(popups);
+        manager.panelProperties = BuildProperties(popups);
+        manager.panelUnlockModeTwoPlayer = BuildUnlockModeTwoPlayer(popups);
         manager.panelNoticeUnlockMode = BuildNoticeUnlockMode(popups);
         manager.popupNoticeGetCoin = BuildNoticeGetCoin(popups);
         manager.panelNotNetwork = BuildNotNetwork(popups);
         manager.panelQuit = BuildQuit(popups);
         manager.popupNotice = MatchScreen.BuildNotice(popups, "popupNotice", "");
-        manager.popupNotice.GameObject.AddComponent(new FocusScope());
     }
 
     private static PanelNoticeUnlockMode BuildNoticeUnlockMode(GameObject popups)
@@ -32,7 +35,7 @@ public static partial class HomeScene
         return notice;
     }
 
-    private static PopupNoticeGetCoin BuildNoticeGetCoin(GameObject popups)
+    internal static PopupNoticeGetCoin BuildNoticeGetCoin(GameObject popups)
     {
         var (panel, card, _) = Popup(popups, "popupNoticeGetCoin", new Vector2(600f, 340f));
         Image(Placed(card, "Coin", Top, new Vector2(0f, -36f), new Vector2(96f)), MatchScreenArt.Coin, Color.White);
@@ -44,7 +47,7 @@ public static partial class HomeScene
         return popup;
     }
 
-    private static PanelNotNetwork BuildNotNetwork(GameObject popups)
+    internal static PanelNotNetwork BuildNotNetwork(GameObject popups)
     {
         var (panel, card, _) = Popup(popups, "panelNotNetwork", new Vector2(600f, 250f));
         Text(Placed(card, "txtNotice", Top, new Vector2(0f, -40f), new Vector2(560f, 80f)), Upper("No internet connection"), 30f, MatchScreenArt.Ink, spacing: 2f);

@@ -41,9 +41,9 @@ public static partial class HomeScene
 
     private static PanelHome BuildHome(GameObject canvas, GameRuntime runtime, UIHomeManager manager)
     {
-        var (panel, scope) = Screen(canvas, "panelHomeUI");
+        var (panel, _) = Screen(canvas, "panelHomeUI");
         var background = Filling(panel, "imgBg");
-        Image(background, Tessaluna.UI.HomeUI.LoadingArt.Backdrop(), Color.White);
+        Image(background, LoadingArt.Backdrop(), Color.White);
         Image(Placed(panel, "Stage", new Vector2(0.3f, 0f), new Vector2(0f, 84f), new Vector2(420f, 70f)), HomeArt.Stage, Color.White);
         var title = Text(Placed(panel, "Title", Top, new Vector2(0f, -96f), new Vector2(700f, 96f)), "KESTROVA", 78f, MatchScreenArt.Ink, spacing: 14f);
 
@@ -74,7 +74,7 @@ public static partial class HomeScene
         Spot(title.GameObject, "spotCenter", Middle, Vector2.Zero, new Vector2(700f, 96f), home.OnClickCenter);
 
         home.objSelectMode = BuildSelectMode(canvas, home);
-        scope.DefaultFocus = home.btnPlay;
+        home.btnConfirm = home.btnPlay;
         panel.AddComponent(home);
 
         home.btnPlay.Clicked += home.OnClickPlay;

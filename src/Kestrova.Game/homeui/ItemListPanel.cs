@@ -28,6 +28,9 @@ public abstract class ItemListPanel : PanelBase
     public ItemInfo.ItemState stateForWatchAds;
     public int indexForWatchAds = -1;
 
+    /// <summary>A list's buttons belong to its side's panel, with the preview the colours paint.</summary>
+    protected override bool TakesInput => false;
+
     /// <summary>Sets the list up for its side: takes the catalogue, dresses the side and builds the buttons.</summary>
     public abstract void Config();
 
@@ -36,7 +39,7 @@ public abstract class ItemListPanel : PanelBase
     {
         base.ShowPanelPopup();
         Refresh();
-        (btnBackList?.Scope)?.Focus(currentBtnGroup?.button);
+        currentBtnGroup?.button?.Focus();
     }
 
     /// <summary>Shows every item's state again without opening the list.</summary>

@@ -2,7 +2,7 @@ using Kestrova.Engine.Rendering;
 using Kestrova.Engine.Rendering.Shapes;
 using Microsoft.Xna.Framework;
 
-namespace Tessaluna.UI.HomeUI;
+namespace Kestrova.HomeUI;
 
 /// <summary>The loading screen's pictures, drawn by code.</summary>
 internal static class LoadingArt

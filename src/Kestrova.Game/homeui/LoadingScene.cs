@@ -1,8 +1,9 @@
 using Kestrova.Engine.Core;
 using Kestrova.Engine.UI;
 using Microsoft.Xna.Framework;
+using Tessaluna.UI.HomeUI;
 
-namespace Tessaluna.UI.HomeUI;
+namespace Kestrova.HomeUI;
 
 /// <summary>The first scene: the title over a dark backdrop and a bar that fills while the game gets ready.</summary>
 public static class LoadingScene

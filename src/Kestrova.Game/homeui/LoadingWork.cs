@@ -10,6 +10,7 @@ using Kestrova.Content.Weapons.Art;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Rendering.Skeletal;
 using Kestrova.Gameplay.UIGameplay;
+using Kestrova.HomeUI;
 
 namespace Tessaluna.UI.HomeUI;
 
@@ -70,6 +71,13 @@ internal sealed class LoadingWork
         if (_building.Count == 0 || !_painting.TrueForAll(task => task.IsCompleted)) return;
         _building.Dequeue()();
         _built++;
+    }
+
+    /// <summary>Does what is left at once, waiting for the painting threads: the bar has had its time.</summary>
+    public void Finish()
+    {
+        Task.WaitAll([.. _painting, _sounds]);
+        while (_building.Count > 0) Step();
     }
 
     // The arenas' templates are cheap to build; their pictures are painted when a copy is first made.

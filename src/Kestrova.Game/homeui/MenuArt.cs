@@ -127,7 +127,7 @@ internal static partial class MenuArt
     public static Sprite Shirt => ShirtSprite.Value;
     public static Sprite Palette => PaletteSprite.Value;
     public static Sprite Pen => PenSprite.Value;
-    public static Sprite Star => StarSprite.Value;
+    public static Sprite StarIcon => StarSprite.Value;
     public static Sprite Flag => FlagSprite.Value;
     public static Sprite Keyboard => KeyboardSprite.Value;
     public static Sprite Pad => PadSprite.Value;

@@ -2,6 +2,7 @@ using System.Globalization;
 using Kestrova.Content.Localization;
 using Kestrova.Data;
 using Kestrova.Engine.Core;
+using Kestrova.Engine.Platform;
 using Kestrova.Engine.Storage;
 using Kestrova.Engine.UI;
 using Kestrova.Gameplay.Map;
@@ -51,12 +52,12 @@ public sealed class PanelCustomCharacter : PanelBase
     public GameObject? objBadgeSkin_1;
     public GameObject? objBadgeSkin_2;
     public GameObject? objBadgeUpgrade;
-    public FocusScope? scope;
 
     private bool _networkReported;
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         if (Singleton.IsVacant(instance, Runtime)) instance = this;
         Leaderboard.instance?.PullData();
     }
@@ -83,7 +84,7 @@ public sealed class PanelCustomCharacter : PanelBase
     }
 
     // Once a visit, as on home.
-    protected override void OnPanelUpdate()
+    protected override void OnUpdate()
     {
         if (_networkReported || VariableSystem.NoNetwork || Runtime.Reachability.IsReachable) return;
         _networkReported = true;
@@ -143,7 +144,7 @@ public sealed class PanelCustomCharacter : PanelBase
             shop.SlideBack();
         }
         base.ShowPanelPopup();
-        if (scope is not null) Runtime.Focus.Push(scope);
+        if (Scope is not null) Runtime.Focus.Push(Scope);
     }
 
     /// <summary>Refreshes every list of both sides, as after the lucky wheel or the daily gift gave something.</summary>

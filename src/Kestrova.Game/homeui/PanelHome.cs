@@ -58,7 +58,7 @@ public sealed partial class PanelHome : PanelBase
         UpdateCountGetFreeCoin();
         ShowBadges();
         ShowRewardButtons();
-        if (GetComponent<FocusScope>() is { } scope) scope.Back += OnBack;
+        if (Scope is not null) Scope.Back += OnBack;
     }
 
     public override void Show()

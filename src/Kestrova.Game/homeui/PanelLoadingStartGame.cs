@@ -12,7 +12,8 @@ namespace Tessaluna.UI.HomeUI;
 /// <summary>
 /// The loading screen of the first scene. It puts the run's switches back, fills its bar along
 /// <see cref="curve"/> over <see cref="timeLoading"/> real seconds while <see cref="LoadingWork"/>
-/// paints and builds what the later scenes need, and then goes to customization on the very first
+/// paints and builds what the later scenes need (finishing it then if the machine was too busy to),
+/// and then goes to customization on the very first
 /// launch (which leads straight into the tutorial match) or home on every later one.
 /// </summary>
 public sealed class PanelLoadingStartGame : PanelBase
@@ -42,7 +43,14 @@ public sealed class PanelLoadingStartGame : PanelBase
     /// <summary>The bar's share, 0 to 1.</summary>
     public float Progress { get; private set; }
 
-    protected override void OnCreate() => Config();
+    /// <summary>Nothing to press here: the screen only waits.</summary>
+    protected override bool TakesInput => false;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Config();
+    }
 
     /// <summary>What every run starts from: this run's switches off, a name for a new player, the home arena.</summary>
     public static void Config()
@@ -98,7 +106,7 @@ public sealed class PanelLoadingStartGame : PanelBase
         Runtime.Scenes.Load(sceneName);
     }
 
-    // The bar follows the curve, but never ahead of the work, and leaves once both are through.
+    // The bar follows the curve, but never ahead of the work, and leaves once its time is up.
     private IEnumerator LoadValue()
     {
         var elapsed = 0f;
@@ -112,7 +120,10 @@ public sealed class PanelLoadingStartGame : PanelBase
             if (imgFill is not null) imgFill.FillAmount = Progress;
             if (txtPersen is not null)
                 txtPersen.Text = (txtLoading?.Text ?? "") + ((int)(Progress * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
-            if (elapsed <= timeLoading || !_work.IsDone) continue;
+            if (elapsed <= timeLoading) continue;
+            // A machine too busy to have painted everything in time finishes here, behind the full bar.
+            _work.Finish();
+            if (AudioController.instance is null) AudioController.AddTo(Runtime);
             LoadScene();
             yield break;
         }

@@ -19,7 +19,9 @@ public sealed class PanelShop : PanelBase
     public PanelColor? panelColor;
     public TypeCharacter stickManName = TypeCharacter.Player;
     public float originPosX;
-    public FocusScope? scope;
+
+    /// <summary>The side's name over its preview.</summary>
+    public UIText? txtStickManName;
 
     private Tween? _moveToPos;
     private Tween? _moveToOrigin;
@@ -33,7 +35,7 @@ public sealed class PanelShop : PanelBase
         foreach (var list in Lists) list.stickManName = stickManName;
         foreach (var list in Lists) list.Config();
         VariableSystem.IsFirstTimePlay = false;
-        if (scope is not null) scope.Enabled = false;
+        if (Scope is not null) Scope.Enabled = false;
     }
 
     /// <summary>Every list shows its items' states again: after the lucky wheel or the daily gift gave something.</summary>
@@ -50,14 +52,14 @@ public sealed class PanelShop : PanelBase
         ShowPanelPopup();
         SlideTo(playerMoveTo, ref _moveToPos);
         list.ShowPanelPopup();
-        if (scope is not null) scope.Enabled = true;
+        if (Scope is not null) Scope.Enabled = true;
     }
 
     /// <summary>Back to the main screen: the preview slides home and the side gives up the keys.</summary>
     public void SlideBack()
     {
         SlideTo(originPosX, ref _moveToOrigin);
-        if (scope is not null) scope.Enabled = false;
+        if (Scope is not null) Scope.Enabled = false;
     }
 
     private void SlideTo(float x, ref Tween? slide)

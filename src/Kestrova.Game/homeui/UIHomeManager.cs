@@ -1,5 +1,6 @@
 using Kestrova.Data;
 using Kestrova.Engine.Core;
+using Kestrova.Engine.Platform;
 using Kestrova.Engine.Storage;
 using Kestrova.Gameplay.UIGameplay;
 using QVNetWork;
@@ -21,9 +22,9 @@ public sealed class UIHomeManager : Kestrova.Engine.Core.Component
     public static UIHomeManager? instance;
 
     public PanelHome? panelHomeUI;
-    public PanelBase? panelSetting;
-    public PanelBase? panelSelectLevel;
-    public PanelBase? panelProperties;
+    public PanelSettingHomeUI? panelSetting;
+    public PanelSelectLevel? panelSelectLevel;
+    public PanelProperties? panelProperties;
     public PanelBase? panelUnlockModeTwoPlayer;
     public PanelBase? panelLuckyWheel;
     public PanelBase? panelDailyGift;
@@ -55,8 +56,14 @@ public sealed class UIHomeManager : Kestrova.Engine.Core.Component
             ShowDailyGift();
         }
         if (Prefs.GetInt(BackHomeFromCustomSceneKey) == 1) panelHomeUI?.OnClickPlay();
-        (panelProperties as PanelProperties)?.LoadProperties();
-        (panelSelectLevel as PanelSelectLevel)?.LoadLevel();
+        panelProperties?.LoadProperties();
+        panelSelectLevel?.LoadLevel();
+        if (PanelSettingHomeUI.reopenAfterLanguage)
+        {
+            PanelSettingHomeUI.reopenAfterLanguage = false;
+            ShowSetting();
+            panelSetting?.Scope?.Focus(panelSetting.drop);
+        }
     }
 
     private bool _networkReported;

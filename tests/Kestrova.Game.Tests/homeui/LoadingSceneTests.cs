@@ -1,33 +1,91 @@
 using Kestrova.Engine.Core;
-using Kestrova.Game.Tests.data;
+using Kestrova.Engine.Storage;
 using Kestrova.Engine.UI;
-using Kestrova.HomeUI;
+using Kestrova.Game.Tests.data;
 using Kestrova.Gameplay.Map;
+using Kestrova.HomeUI;
 using Microsoft.Xna.Framework;
+using Tessaluna.UI.HomeUI;
 
 namespace Kestrova.Game.Tests.HomeUI;
 
 public class LoadingSceneTests : FreshStore
 {
-    [Fact]
-    public void The_game_starts_in_the_loading_scene_whose_bar_fills_in_three_seconds_then_plays()
+    private static (GameRuntime Runtime, HeadlessHost Host) Launch()
     {
         var runtime = new GameRuntime { RethrowFailures = true };
         runtime.Scenes.Load(GameSetup.Install(runtime));
-        var host = new HeadlessHost(runtime);
+        return (runtime, new HeadlessHost(runtime));
+    }
 
-        host.RunSeconds(1.5f);
-        var progress = runtime.FindObjectOfType<LoadingProgress>()!;
-        var halfway = (progress.Fill!.FillAmount, progress.Percent!.Text);
+    [Fact]
+    public void A_first_launch_goes_through_customization_into_the_tutorial_match_and_the_next_goes_home_for_good()
+    {
+        var (runtime, host) = Launch();
+        var scenes = new List<string>();
+        runtime.Scenes.Loaded += scenes.Add;
+        host.RunSeconds(4f);
+
+        Assert.Equal([LoadingScene.Name, PanelLoadingStartGame.CustomCharacterSceneName, GameplayScene.Name], scenes);
+        Assert.True(VariableSystem.FirstLoginGame);
+        Assert.False(VariableSystem.TutorialGamePlay);
+        Assert.Equal(TypeMode.OnePlayer, VariableSystem.TypeMode);
+
+        scenes.Clear();
+        runtime.Scenes.Load(LoadingScene.Name);
+        host.RunSeconds(4f);
+
+        Assert.Equal([LoadingScene.Name, HomeScene.Name], scenes);
+        Assert.True(VariableSystem.TutorialGamePlay && VariableSystem.TutorialGamePlay_1 && VariableSystem.TutorialGamePlay_2 && VariableSystem.TutorialGamePlay_3);
+    }
+
+    [Fact]
+    public void The_bar_follows_its_curve_behind_the_work_and_leaves_home_when_its_time_is_up()
+    {
+        VariableSystem.FirstLoginGame = true;
+        var (runtime, host) = Launch();
+        host.RunFrames(1);
+        var panel = runtime.FindObjectOfType<PanelLoadingStartGame>()!;
+
+        host.RunSeconds(panel.timeLoading * 0.5f);
+        Assert.InRange(panel.Progress, 0f, 0.76f);
+        Assert.Matches(@"^LOADING \.{1,3} \d{1,2}%$", panel.txtPersen!.Text);
         Assert.Equal(LoadingScene.Name, runtime.Scenes.ActiveScene);
-        host.RunSeconds(1.49f);
-        var full = (progress.Fill.FillAmount, progress.Percent.Text);
-        host.RunSeconds(0.1f);
+        host.RunSeconds(panel.timeLoading * 0.5f + 0.1f);
 
-        Assert.Equal(0.75f, halfway.FillAmount, 2);
-        Assert.Matches("^7[45]%$", halfway.Text);
-        Assert.Equal(1f, full.FillAmount, 2);
-        Assert.Equal(GameplayScene.Name, runtime.Scenes.ActiveScene);
+        Assert.Equal(HomeScene.Name, runtime.Scenes.ActiveScene);
+    }
+
+    [Fact]
+    public void Each_run_starts_with_its_switches_off_a_name_for_a_new_player_and_the_death_count_cleared_at_three()
+    {
+        VariableSystem.CountDie = 3;
+        VariableSystem.IsNoDie = true;
+        VariableSystem.IsVideo = true;
+        VariableSystem.NoNetwork = true;
+        VariableSystem.ShowWinLoseHack = true;
+        VariableSystem.StartCountTimeADS = true;
+        VariableSystem.IsClickRotate = true;
+
+        Launch().Host.RunFrames(1);
+
+        Assert.Equal(0, VariableSystem.CountDie);
+        Assert.False(VariableSystem.IsNoDie || VariableSystem.IsVideo || VariableSystem.NoNetwork
+            || VariableSystem.ShowWinLoseHack || VariableSystem.StartCountTimeADS || VariableSystem.IsClickRotate);
+        Assert.Matches("^[0-9]{10,13}$", VariableSystem.NamePlayer);
+        Assert.Equal(12, Prefs.GetInt("CurrentMapId"));
+    }
+
+    [Fact]
+    public void A_death_count_below_three_and_a_chosen_name_are_kept()
+    {
+        VariableSystem.CountDie = 2;
+        VariableSystem.NamePlayer = "Kit";
+
+        Launch().Host.RunFrames(1);
+
+        Assert.Equal(2, VariableSystem.CountDie);
+        Assert.Equal("Kit", VariableSystem.NamePlayer);
     }
 
     [Fact]
@@ -41,7 +99,7 @@ public class LoadingSceneTests : FreshStore
         var audio = AudioController.instance!;
         Assert.Same(audio.clipMusicGameplay, audio.musicSource.Clip);
 
-        runtime.Scenes.Load(Kestrova.Gameplay.UIGameplay.UIGameplayManager.HomeSceneName);
+        runtime.Scenes.Load(HomeScene.Name);
         host.RunFrames(2);
         Assert.Same(audio.clipMusicHome, audio.musicSource.Clip);
         Assert.True(audio.musicSource.IsPlaying);
@@ -50,8 +108,7 @@ public class LoadingSceneTests : FreshStore
     [Fact]
     public void Every_text_of_the_screen_fits_inside_the_reference_resolution()
     {
-        var runtime = new GameRuntime { RethrowFailures = true };
-        runtime.Scenes.Load(GameSetup.Install(runtime));
+        var (runtime, _) = Launch();
         runtime.RunFrame(1f / 60f);
         var items = new List<UIDrawItem>();
 

@@ -14,14 +14,16 @@ public static class WidgetArt
 {
     private const float Resolution = 1.5f;
 
-    private static readonly ConcurrentDictionary<(Vector2 Size, float Radius, Color Fill, Color Edge), Sprite> Plates = new();
+    private static readonly ConcurrentDictionary<(float Radius, Color Fill, Color Edge), Sprite> Plates = new();
     private static readonly ConcurrentDictionary<(float Size, Color Fill), Sprite> Arrows = new();
 
-    /// <summary>A rounded rectangle of this size (interface units) with an inner edge two units wide.</summary>
+    /// <summary>
+    /// A rounded rectangle of this size (interface units) with an inner edge two units wide. It is
+    /// painted once per look, small, and stretched by its border, so its size costs nothing.
+    /// </summary>
     public static Sprite Plate(Vector2 size, float radius, Color fill, Color edge) =>
-        Plates.GetOrAdd((size, radius, fill, edge), static key => ShapeRasterizer.Rasterize(
-            [new RoundedBoxShape(Vector2.Zero, key.Size / 2f, key.Radius) { Fill = key.Fill, Outline = key.Edge, OutlineWidth = key.Edge.A == 0 ? 0f : 2f }],
-            Resolution));
+        Plates.GetOrAdd((Math.Min(radius, Math.Min(size.X, size.Y) / 2f), fill, edge), static key =>
+            ShapeRasterizer.RasterizePlate(key.Radius, key.Fill, key.Edge, key.Edge.A == 0 ? 0f : 2f, Resolution));
 
     /// <summary>A disc as wide as <paramref name="size"/>.</summary>
     public static Sprite Disc(float size, Color fill) => Plate(new Vector2(size), size / 2f, fill, Color.Transparent);

@@ -13,9 +13,9 @@ public static partial class MatchScreen
 {
     private static readonly Vector2 UpgradeCardSize = new(760f, 540f);
 
-    internal static PanelUpgradeCharacter BuildUpgrade(GameObject container)
+    internal static PanelUpgradeCharacter BuildUpgrade(GameObject container, bool shade = false)
     {
-        var (panel, card) = PanelCard(container, "panelUpgradeCharacter", UpgradeCardSize, shade: false);
+        var (panel, card) = PanelCard(container, "panelUpgradeCharacter", UpgradeCardSize, shade);
         Text(Placed(card, "txtTitle", Middle, new Vector2(0f, 220f), new Vector2(700f, 60f)), Upper("Upgrade"), 52f, MatchScreenArt.Accent, spacing: 6f);
         var upgrade = new PanelUpgradeCharacter
         {

@@ -29,6 +29,14 @@ public class GameLocalizationTests : FreshStore
         "Progress cannot be saved", "The disk is full", "The saved game is read-only", "Another program is holding the saved game",
         "The saved game may not be opened", "The disk reported an error", "What changes from now on is lost if you quit before saving works again",
         "Saving works again", "Your saved game was damaged", "values were kept", "The damaged file was moved to",
+        "Play", "Profile", "Settings", "Quit", "Quit the game?", "Cancel", "Lucky wheel", "Daily gift", "Leaderboard",
+        "Choose a mode", "One player", "Two players", "Unlock two-player mode for good with one break", "Select level",
+        "Name", "Avatar", "Use only letters, digits and spaces", "Start", "Skin", "Weapon", "Color",
+        "Tap a part of the fighter to paint it", "Take a colour, then tap the head",
+        "Music", "Sound", "Vibration", "Full screen", "Joystick side", "Left", "Right", "Language", "Controls",
+        "Aim and walk", "Jump", "Fire the skill", "Pause or go back", "Second player",
+        "Game rules", "Gravity", "Instant knock-out", "Projectile collision", "Damage scale", "Defaults",
+        .. Enum.GetValues<SkinName>().Select(SkinNames.Term),
     ];
 
     public static TheoryData<string> Codes => new(Service.Languages.Select(language => language.Code));

@@ -69,6 +69,8 @@ public class ReplayTests
         var host = new HeadlessHost(runtime);
         for (var frame = 0; frame < 60 * 10 && MapController.instance is null; frame++) host.RunFrames(1);
         FightToTheEnd(host);
+        // A first launch's match is always one player's; the mode is chosen again for the next.
+        VariableSystem.TypeMode = mode;
         runtime.Scenes.Load(GameplayScene.Name);
         host.RunFrames(1);
         var replay = FightToTheEnd(host);
