@@ -5,7 +5,7 @@ using Kestrova.Bench;
 // "arena" the physics step of the armed development arena with bullets in flight, "match" the
 // headless match's throughput against the bare physics of its own bodies, "sounds" times the
 // clips and writes them as WAV files, "arenas" times building and first painting the match
-// arenas, "skeletons" 50 animated skeletons of 20 bones against 50 plain sprites; anything else
+// arenas, "scenes" the scene changes of a launch, first and later, "skeletons" 50 animated skeletons of 20 bones against 50 plain sprites; anything else
 // goes to BenchmarkDotNet.
 if (args.Length > 0 && args[0] == "frames")
 {
@@ -35,6 +35,11 @@ if (args.Length > 0 && args[0] == "sounds")
 if (args.Length > 0 && args[0] == "arenas")
 {
     ArenaPaintMeasurement.Run();
+    return;
+}
+if (args.Length > 0 && args[0] == "scenes")
+{
+    SceneChangeMeasurement.Run();
     return;
 }
 if (args.Length > 0 && args[0] == "skeletons")

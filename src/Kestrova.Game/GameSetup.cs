@@ -32,6 +32,7 @@ public static class GameSetup
         DevArenaMaps.Register(runtime);
         DevMatch.Register(runtime.Scenes);
         PanelScenes.Register(runtime.Scenes);
+        MenuScenes.Register(runtime.Scenes);
         runtime.Scenes.Register(SkinSheet.Name, SkinSheet.Build);
         runtime.Scenes.Register(SkinSheet.LightName, SkinSheet.BuildLight);
         runtime.Scenes.Register(BossSheet.Name, BossSheet.Build);

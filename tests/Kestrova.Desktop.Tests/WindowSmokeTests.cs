@@ -79,7 +79,7 @@ public class WindowSmokeTests(XDisplay display) : IClassFixture<XDisplay>
         Assert.True(titleWhite > 4000 * scale * scale, $"only {titleWhite} title-white pixels");
         Assert.Equal(0, shot.CountNear(TitleWhite, 0, Y(-140), width, height - Y(-140)));
 
-        // 90 frames are 1.5 s of the bar's 3 s ease-out: three quarters full.
+        // 90 frames are 1.5 s of the bar's 2.5 s ease-out: 84 % full.
         var barY = Y(-92);
         Assert.True(Screenshot.IsNear(shot.At(X(-200), barY), BarAmber, 24), $"no fill at the bar's left: {shot.At(X(-200), barY)}");
         Assert.True(Screenshot.IsNear(shot.At(X(100), barY), BarAmber, 24), $"no fill at 70%: {shot.At(X(100), barY)}");

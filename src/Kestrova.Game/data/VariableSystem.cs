@@ -207,8 +207,8 @@ public static class VariableSystem
 
     // Values derived from others, with no key of their own
 
-    /// <summary>The level from which two-player mode can be unlocked. Until the remote configuration exists, its default applies.</summary>
-    public static int LevelUnlockModeTwoPlayer => 6;
+    /// <summary>The last level before two-player mode can be unlocked, from the remote configuration (6 until it says otherwise).</summary>
+    public static int LevelUnlockModeTwoPlayer => RemoteConfigManager.Config.data?.LevelUnlockModeTwoPlayer ?? 6;
 
     /// <summary>The player's combat power.</summary>
     public static int CP => Level + (int)(HealthPlayerPlus * 10f) + (int)(DamagePlayerPlus * 50f);

@@ -135,11 +135,15 @@ public sealed class ButtonGroup : Kestrova.Engine.Core.Component
         if (imgBgBtn is not null) imgBgBtn.Sprite = used ? sprBgBtnUsed : sprBgBtnUnused;
     }
 
+    /// <summary>The state word's size; the longer words of the wide box are set smaller.</summary>
+    public float stateFontSize = 15f;
+
     private void SetState(string text, Color color, float width)
     {
         if (txtState is null) return;
         txtState.Text = text;
         txtState.Color = color;
+        txtState.FontSize = width > StateWidth ? stateFontSize * 0.75f : stateFontSize;
         if (txtState.GetComponent<RectLayout>() is { } layout)
             layout.SizeDelta = new Vector2(width, width > StateWidth ? WideState.Y : layout.SizeDelta.Y);
     }

@@ -25,6 +25,8 @@ public static partial class CustomCharacterScene
         var preview = FighterPreview.Build(holder, runtime.Assets);
         var name = Text(Placed(holder, "txtStickManName", Bottom, new Vector2(0f, FighterMeasures.HeadTop * FighterPreview.Unit + 34f), new Vector2(360f, 48f)),
             "", 34f, MatchScreenArt.Ink, spacing: 4f);
+        var skinName = Text(Placed(holder, "txtSkinName", Bottom, new Vector2(0f, FighterMeasures.HeadTop * FighterPreview.Unit + 4f), new Vector2(360f, 30f)),
+            "", 20f, MatchScreenArt.Muted, spacing: 2f);
         var listX = index == 0 ? 250f : -250f;
         var shop = new PanelShop
         {
@@ -34,7 +36,7 @@ public static partial class CustomCharacterScene
             stickManName = index == 0 ? TypeCharacter.Player : TypeCharacter.Enemy,
             txtStickManName = name,
         };
-        shop.panelSkin = BuildList(side, new PanelSkin { preview = preview }, "panelSkin", Upper("Skin"), listX, colours: false);
+        shop.panelSkin = BuildList(side, new PanelSkin { preview = preview, txtSkinName = skinName }, "panelSkin", Upper("Skin"), listX, colours: false);
         shop.panelWeapon = BuildList(side, new PanelWeapon { preview = preview }, "panelWeapon", Upper("Weapon"), listX, colours: false);
         shop.panelColor = BuildColorList(side, preview, listX);
         side.AddComponent(shop);

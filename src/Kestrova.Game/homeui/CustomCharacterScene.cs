@@ -17,8 +17,8 @@ public static partial class CustomCharacterScene
     public const string Name = PanelHome.CustomCharacterScene;
 
     /// <summary>Where each side's preview stands, from the middle of the screen, and where it slides while a list is open.</summary>
-    public static readonly float[] PreviewX = [-300f, 300f];
-    public static readonly float[] PreviewAsideX = [-420f, 420f];
+    public static readonly float[] PreviewX = [-390f, 390f];
+    public static readonly float[] PreviewAsideX = [-470f, 470f];
     public const float PreviewFeetY = 176f;
 
     private static readonly Vector2 SideTile = new(112f, 92f);

@@ -106,7 +106,9 @@ public sealed class FighterPreview : Kestrova.Engine.Core.Component
             var image = Picture(holder, part.typeBody.ToString(), part.Transform.LocalPosition * Unit, part.Transform.LocalRotation);
             image.Sprite = part.spriteRenderer?.Sprite;
             preview.imgBodyPart[index] = image;
-            var button = new TypeBodyButton { typeBody = part.typeBody, Interactable = false };
+            // A part is a picture first: it keeps its colours whether it takes taps or not.
+            var button = new TypeBodyButton { typeBody = part.typeBody, DisabledColor = Color.White, NormalColor = Color.White, HighlightedColor = new Color(255, 236, 200) };
+            button.Interactable = false;
             image.GameObject.AddComponent(button);
             preview.partButtons[index] = button;
         }

@@ -27,14 +27,15 @@ internal sealed class LoadingWork
     private static readonly Type[] PaintedOnFirstUse =
     [
         typeof(FighterLook), typeof(SkinLooks), typeof(WeaponArt), typeof(ProjectileArt), typeof(BossCatalogue),
-        typeof(AnimationPictures), typeof(MatchScreenArt), typeof(MenuArt),
+        typeof(AnimationPictures), typeof(MatchScreenArt), typeof(MenuArt), typeof(HomeArt),
     ];
+
+    // The code the screens run is compiled here too, so a scene's first frame does not wait on it.
+    private static readonly Assembly[] Compiled = [typeof(LoadingWork).Assembly, typeof(GameRuntime).Assembly];
 
     private readonly List<Task> _painting = [];
     private readonly Task _sounds = Task.Run(() => AudioControllerTemplate.Shared);
     private readonly Queue<Action> _building = new();
-    private readonly int _total;
-    private int _built;
 
     private LoadingWork(GameRuntime runtime)
     {
@@ -43,6 +44,8 @@ internal sealed class LoadingWork
                 _painting.Add(Task.Run(() => _ = lazy()));
         foreach (var paint in ArenaPictures())
             _painting.Add(Task.Run(() => _ = paint()));
+        foreach (var assembly in Compiled)
+            _painting.Add(Task.Run(() => Compile(assembly)));
         var assets = runtime.Assets;
         _building.Enqueue(() => assets.Load<GameObject>(FighterTemplate.AssetPath));
         _building.Enqueue(() => assets.Load<SkinController>(SkinController.AssetPath));
@@ -51,14 +54,10 @@ internal sealed class LoadingWork
         _building.Enqueue(() => assets.Load<DataBoss>(DataBoss.AssetPath));
         _building.Enqueue(() => assets.Load<SkeletonData>(AnimationLibrary.FighterPath));
         _building.Enqueue(() => assets.Load<SkeletonData>(AnimationLibrary.SwordMarkerPath));
-        _total = _painting.Count + _building.Count;
     }
 
     /// <summary>Starts painting at once; the building follows in <see cref="Step"/>.</summary>
     public static LoadingWork Start(GameRuntime runtime) => new(runtime);
-
-    /// <summary>The share done, 0 to 1.</summary>
-    public float Share => _total == 0 ? 1f : (_painting.Count(task => task.IsCompleted) + _built) / (float)_total;
 
     /// <summary>Whether the clips are made, so the audio object can start without a wait.</summary>
     public bool SoundsReady => _sounds.IsCompleted;
@@ -70,7 +69,6 @@ internal sealed class LoadingWork
     {
         if (_building.Count == 0 || !_painting.TrueForAll(task => task.IsCompleted)) return;
         _building.Dequeue()();
-        _built++;
     }
 
     /// <summary>Does what is left at once, waiting for the painting threads: the bar has had its time.</summary>
@@ -87,6 +85,31 @@ internal sealed class LoadingWork
         foreach (var map in MapSelecter.GetListMapInfor())
             map.objMap?.GetComponentsInChildren(pictures, includeInactive: true);
         return pictures.Where(picture => picture.paint is not null).Select(picture => (Func<object>)picture.paint!);
+    }
+
+    // Methods of generic types and generic methods are left to the first call, which knows their types.
+    private static void Compile(Assembly assembly)
+    {
+        const BindingFlags declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        foreach (var type in assembly.GetTypes())
+        {
+            if (type.ContainsGenericParameters) continue;
+            foreach (var method in type.GetMethods(declared))
+                if (!method.IsAbstract && !method.ContainsGenericParameters) Prepare(method.MethodHandle);
+            foreach (var constructor in type.GetConstructors(declared)) Prepare(constructor.MethodHandle);
+        }
+    }
+
+    private static void Prepare(RuntimeMethodHandle method)
+    {
+        try
+        {
+            System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(method);
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException or BadImageFormatException or MissingMethodException or TypeLoadException)
+        {
+            // A method the runtime cannot compile ahead (an external call, say) is compiled when first called.
+        }
     }
 
     private static IEnumerable<Func<object?>> LazyValues(Type type)

@@ -106,7 +106,7 @@ public sealed class PanelLoadingStartGame : PanelBase
         Runtime.Scenes.Load(sceneName);
     }
 
-    // The bar follows the curve, but never ahead of the work, and leaves once its time is up.
+    // The bar follows the curve and leaves once its time is up.
     private IEnumerator LoadValue()
     {
         var elapsed = 0f;
@@ -116,7 +116,7 @@ public sealed class PanelLoadingStartGame : PanelBase
             elapsed += Time.UnscaledDeltaTime;
             _work!.Step();
             if (AudioController.instance is null && _work.SoundsReady) AudioController.AddTo(Runtime);
-            Progress = MathF.Min(curve.Evaluate(Math.Min(1f, elapsed / timeLoading)), _work.Share);
+            Progress = curve.Evaluate(Math.Min(1f, elapsed / timeLoading));
             if (imgFill is not null) imgFill.FillAmount = Progress;
             if (txtPersen is not null)
                 txtPersen.Text = (txtLoading?.Text ?? "") + ((int)(Progress * 100f)).ToString(CultureInfo.InvariantCulture) + "%";

@@ -29,6 +29,13 @@ public sealed class PanelProperties : PanelBase
     public Transform? parentAvatar;
     public List<ElementAvatar> listElementAvatar = [];
 
+    /// <summary>The focus starts on the name.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (Scope is not null) Scope.DefaultFocus = txtInput;
+    }
+
     /// <summary>One avatar for each player skin the player has unlocked, made when home starts.</summary>
     public void LoadProperties()
     {

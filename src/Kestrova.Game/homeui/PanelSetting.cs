@@ -26,6 +26,13 @@ public sealed class PanelSetting : PanelBase
     public Toggle? tgBulletCollision;
     public UIText? txtDamageScale;
 
+    /// <summary>The focus starts on the first switch.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (Scope is not null) Scope.DefaultFocus = tgGravity;
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

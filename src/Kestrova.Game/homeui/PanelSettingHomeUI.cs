@@ -25,6 +25,13 @@ public sealed class PanelSettingHomeUI : PanelBase
     /// <summary>Set when a new language rebuilt home, so the settings open again where the player was.</summary>
     public static bool reopenAfterLanguage;
 
+    /// <summary>The focus starts on the first switch.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (Scope is not null) Scope.DefaultFocus = tgMusic;
+    }
+
     public override void Show()
     {
         tgMusic?.SetIsOnWithoutNotify(VariableSystem.Music);

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Kestrova.Content.Localization;
+using Kestrova.Engine.UI;
 using Kestrova.Gameplay.Map;
 using Microsoft.Xna.Framework;
 using static ItemInfo.ItemState;
@@ -15,6 +17,9 @@ public sealed class PanelSkin : ItemListPanel
     public const string SinkBuySkin = "Sink_BuySkin_CustomPlayer";
 
     public SkinController? skinController;
+
+    /// <summary>The shown name of the skin on the preview, under the side's name.</summary>
+    public UIText? txtSkinName;
 
     /// <summary>The skin shown on the preview without being worn, after a first tap.</summary>
     private int _demo = -1;
@@ -115,6 +120,7 @@ public sealed class PanelSkin : ItemListPanel
             for (var part = TypeBody.Head; part <= TypeBody.Leg_Down_Left; part++)
                 colours.SetTypeBodyColor(stickManName, part, Color.White);
         preview?.ShowSkin(skin, part => white ? BodyColor(part) : Color.White);
+        ShowName(SkinNames.Display(skin.skinName));
     }
 
     /// <summary>The side's current skin on the preview again: after a try-on, or when the list closes.</summary>
@@ -124,11 +130,13 @@ public sealed class PanelSkin : ItemListPanel
         if (stickManName == TypeCharacter.Enemy && LevelBonuses.IsBossLevel(VariableSystem.LevelCurrentIngame))
         {
             preview.ShowBoss(DataBoss.GetListBossConfig()[DataBoss.GetIdBossIsUse()]);
+            ShowName(DataBoss.GetNameBossIsUse());
             return;
         }
         var skin = Skins.GetCurrentSkin(stickManName);
         var white = skin.skinName == SkinName.white;
         preview.ShowSkin(skin, part => white ? BodyColor(part) : Color.White);
+        ShowName(SkinNames.Display(skin.skinName));
     }
 
     // Player skins only, unless the promotional-video switch lists the bosses' own too.
@@ -145,6 +153,11 @@ public sealed class PanelSkin : ItemListPanel
 
     private void ConfigButton(ButtonGroup button, SkinInfo skin) =>
         button.ConfigButton(Skins.GetSkinState(skin.skinName), skin.bodyPart.Length > 0 ? skin.bodyPart[0] : null, skin.price.ToString(CultureInfo.InvariantCulture), 0);
+
+    private void ShowName(string name)
+    {
+        if (txtSkinName is not null) txtSkinName.Text = name.ToUpperInvariant();
+    }
 
     private Color BodyColor(TypeBody part) =>
         ColorControlKeepObject.instance?.colorController.GetTypeBodyColor(stickManName, part) ?? Color.White;

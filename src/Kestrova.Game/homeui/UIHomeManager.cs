@@ -55,9 +55,9 @@ public sealed class UIHomeManager : Kestrova.Engine.Core.Component
             VariableSystem.IsShowDailyGiftFirst = false;
             ShowDailyGift();
         }
-        if (Prefs.GetInt(BackHomeFromCustomSceneKey) == 1) panelHomeUI?.OnClickPlay();
         panelProperties?.LoadProperties();
         panelSelectLevel?.LoadLevel();
+        if (Prefs.GetInt(BackHomeFromCustomSceneKey) == 1) panelHomeUI?.OnClickPlay();
         if (PanelSettingHomeUI.reopenAfterLanguage)
         {
             PanelSettingHomeUI.reopenAfterLanguage = false;
@@ -89,7 +89,8 @@ public sealed class UIHomeManager : Kestrova.Engine.Core.Component
     public static void ConfigDate()
     {
         var day = ActionHelper.ConfigDate(VariableSystem.DateCurrent);
-        if (day == -1) return;
+        // On 1 January the helper answers 1 whatever the date, so a 2 saved means today's refill has run.
+        if (day == -1 || (day == 1 && VariableSystem.DateCurrent == 2)) return;
         VariableSystem.DateCurrent = day + 1;
         VariableSystem.CountAdsUpgradeCharacter = 5;
         VariableSystem.CountGetCoinFree = FreeCoins.PerDay;

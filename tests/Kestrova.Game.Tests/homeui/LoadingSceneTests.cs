@@ -40,7 +40,7 @@ public class LoadingSceneTests : FreshStore
     }
 
     [Fact]
-    public void The_bar_follows_its_curve_behind_the_work_and_leaves_home_when_its_time_is_up()
+    public void The_bar_follows_its_curve_and_leaves_for_home_when_its_time_is_up()
     {
         VariableSystem.FirstLoginGame = true;
         var (runtime, host) = Launch();
@@ -48,7 +48,7 @@ public class LoadingSceneTests : FreshStore
         var panel = runtime.FindObjectOfType<PanelLoadingStartGame>()!;
 
         host.RunSeconds(panel.timeLoading * 0.5f);
-        Assert.InRange(panel.Progress, 0f, 0.76f);
+        Assert.Equal(0.75f, panel.Progress, 0.02f);
         Assert.Matches(@"^LOADING \.{1,3} \d{1,2}%$", panel.txtPersen!.Text);
         Assert.Equal(LoadingScene.Name, runtime.Scenes.ActiveScene);
         host.RunSeconds(panel.timeLoading * 0.5f + 0.1f);

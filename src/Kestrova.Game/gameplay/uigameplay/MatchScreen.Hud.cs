@@ -13,7 +13,7 @@ public static partial class MatchScreen
     internal sealed record Hud(
         GameObject Panel, GameObject Paused, GameObject Banner, UIText BannerText,
         GameObject Boss, UIText BossName, UIImage BossIcon, UIImage BossBar,
-        Button BackHome, Button Pause, UIImage PauseIcon, Button NoDie, GameObject Hack);
+        Button BackHome, Button Pause, UIImage PauseIcon, Button NoDie, GameObject Hack, FocusScope PauseKeys);
 
     private const float BossFrameSize = 108f;
     private static readonly Vector2 BossBarSize = new(444f, 28f);
@@ -31,9 +31,13 @@ public static partial class MatchScreen
 
         var (backHome, _) = RoundIconButton(panel, "btnBackHome", TopLeft, new Vector2(24f, -24f), MatchScreenArt.Home);
         var (pause, pauseIcon) = RoundIconButton(panel, "btnPause", TopRight, new Vector2(-24f, -24f), MatchScreenArt.Pause);
+        // While paused the keys and a pad move between resume and home; the rest of the time they are the fighters'.
+        var pauseKeys = new FocusScope { DefaultFocus = pause };
+        panel.AddComponent(pauseKeys);
+        pauseKeys.Enabled = false;
         var noDie = BuildNoDie(panel);
         var hack = BuildHack(panel);
-        return new Hud(panel, paused, banner, bannerText, boss, bossName, bossIcon, bossBar, backHome, pause, pauseIcon, noDie, hack);
+        return new Hud(panel, paused, banner, bannerText, boss, bossName, bossIcon, bossBar, backHome, pause, pauseIcon, noDie, hack, pauseKeys);
     }
 
     private static GameObject BuildPausedShade(GameObject panel)

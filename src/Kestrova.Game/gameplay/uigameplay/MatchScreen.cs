@@ -54,6 +54,7 @@ public static partial class MatchScreen
             imgIconBoss = hud.BossIcon,
             imgBar = hud.BossBar,
             objPaused = hud.Paused,
+            pauseKeys = hud.PauseKeys,
             panelGeneral = container.Panel,
             storeCoin = container.Coin,
             storeExp = container.Exp,

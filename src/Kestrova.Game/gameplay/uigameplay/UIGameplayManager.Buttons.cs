@@ -20,6 +20,7 @@ public sealed partial class UIGameplayManager
         if (isPause) _timeScaleBeforePause = Time.TimeScale;
         Time.TimeScale = isPause ? 0f : _timeScaleBeforePause;
         objPaused?.SetActive(isPause);
+        if (pauseKeys is not null) pauseKeys.Enabled = isPause;
         SetSticksActive(!isPause);
         btnBackHome?.GameObject.SetActive(isPause);
         if (Mode == TypeMode.OnePlayer)

@@ -54,6 +54,9 @@ public sealed partial class UIGameplayManager : Component, IMatchCallouts
     /// <summary>Dims the fight while it is paused.</summary>
     public GameObject? objPaused;
 
+    /// <summary>The keys' focus between resume and home while paused; off during the fight.</summary>
+    public FocusScope? pauseKeys;
+
     public GameObject? objHack;
     public Button? btnNoDie;
     public bool isPause;
