@@ -129,8 +129,8 @@ public sealed class FighterPreview : Kestrova.Engine.Core.Component
         return image;
     }
 
-    // A picture at its own size, placed by its own pivot.
-    private static void AtNativeSize(UIImage image, Sprite? sprite)
+    /// <summary>Shows a fighter's picture at its own size, <see cref="Unit"/> interface units a world unit, placed by its own pivot.</summary>
+    public static void AtNativeSize(UIImage image, Sprite? sprite)
     {
         image.Sprite = sprite;
         image.Enabled = sprite is not null;

@@ -1,4 +1,5 @@
 using Kestrova.Engine.Core;
+using Kestrova.Engine.Rendering;
 using Kestrova.Engine.UI;
 using Kestrova.Gameplay.UIGameplay;
 using Microsoft.Xna.Framework;
@@ -25,10 +26,7 @@ public static partial class HomeScene
 
     private static PanelNoticeUnlockMode BuildNoticeUnlockMode(GameObject popups)
     {
-        var (panel, card, scope) = Popup(popups, "panelNoticeUnlockMode", new Vector2(640f, 300f));
-        Image(Placed(card, "Icon", Top, new Vector2(0f, -30f), new Vector2(64f)), MenuArt.Lock, Color.White);
-        var content = Text(Placed(card, "txtContent", Middle, new Vector2(0f, 10f), new Vector2(580f, 90f)), "", 28f, MatchScreenArt.Ink, spacing: 1.5f);
-        var ok = TextButton(card, "btnExit", Bottom, new Vector2(0f, 30f), new Vector2(200f, 68f), Upper("OK"), MatchScreenArt.AccentDark);
+        var (panel, content, ok) = Notice(popups, "panelNoticeUnlockMode", new Vector2(640f, 300f), MenuArt.Lock, 64f, Upper("OK"), MatchScreenArt.AccentDark);
         var notice = new PanelNoticeUnlockMode { txtContent = content, btnBack = ok, btnConfirm = ok };
         panel.AddComponent(notice);
         ok.Clicked += notice.OnClickExit;
@@ -37,10 +35,7 @@ public static partial class HomeScene
 
     internal static PopupNoticeGetCoin BuildNoticeGetCoin(GameObject popups)
     {
-        var (panel, card, _) = Popup(popups, "popupNoticeGetCoin", new Vector2(600f, 340f));
-        Image(Placed(card, "Coin", Top, new Vector2(0f, -36f), new Vector2(96f)), MatchScreenArt.Coin, Color.White);
-        var title = Text(Placed(card, "txtTitle", Middle, new Vector2(0f, 0f), new Vector2(560f, 60f)), "", 30f, MatchScreenArt.Ink, spacing: 1.5f);
-        var get = TextButton(card, "btnGet", Bottom, new Vector2(0f, 30f), new Vector2(220f, 72f), Upper("get"), MatchScreenArt.Good);
+        var (panel, title, get) = Notice(popups, "popupNoticeGetCoin", new Vector2(600f, 340f), MatchScreenArt.Coin, 96f, Upper("get"), MatchScreenArt.Good);
         var popup = new PopupNoticeGetCoin { txtTitle = title, btnConfirm = get, btnBack = get };
         panel.AddComponent(popup);
         get.Clicked += popup.OnClickGet;
@@ -49,13 +44,22 @@ public static partial class HomeScene
 
     internal static PanelNotNetwork BuildNotNetwork(GameObject popups)
     {
-        var (panel, card, _) = Popup(popups, "panelNotNetwork", new Vector2(600f, 250f));
-        Text(Placed(card, "txtNotice", Top, new Vector2(0f, -40f), new Vector2(560f, 80f)), Upper("No internet connection"), 30f, MatchScreenArt.Ink, spacing: 2f);
-        var ok = TextButton(card, "btnExit", Bottom, new Vector2(0f, 30f), new Vector2(200f, 68f), Upper("OK"), MatchScreenArt.AccentDark);
+        var (panel, text, ok) = Notice(popups, "panelNotNetwork", new Vector2(600f, 280f), null, 0f, Upper("OK"), MatchScreenArt.AccentDark);
+        text.Text = Upper("No internet connection");
         var notice = new PanelNotNetwork { btnConfirm = ok, btnBack = ok };
         panel.AddComponent(notice);
         ok.Clicked += notice.OnClickExit;
         return notice;
+    }
+
+    // A notice: an icon at the top, a text under it and one button at the bottom.
+    private static (GameObject Panel, UIText Text, Button Button) Notice(GameObject popups, string name, Vector2 size, Sprite? icon, float iconSize, string button, Color plate)
+    {
+        var (panel, card, _) = Popup(popups, name, size);
+        if (icon is not null) Image(Placed(card, "Icon", Top, new Vector2(0f, -30f), new Vector2(iconSize)), icon, Color.White);
+        var text = Text(Placed(card, "txtNotice", Middle, new Vector2(0f, 10f), new Vector2(size.X - 60f, 90f)), "", 28f, MatchScreenArt.Ink, spacing: 1.5f);
+        var press = TextButton(card, "btnExit", Bottom, new Vector2(0f, 30f), new Vector2(220f, 70f), button, plate);
+        return (panel, text, press);
     }
 
     private static PanelQuit BuildQuit(GameObject popups)

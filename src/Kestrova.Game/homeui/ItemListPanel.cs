@@ -78,6 +78,39 @@ public abstract class ItemListPanel : PanelBase
     /// <summary>The button showing the item at a catalogue index, if the list has one.</summary>
     protected ButtonGroup? ButtonOf(int index) => listBtnGroup.Find(group => group.index == index);
 
+    /// <summary>
+    /// What a tap does to an item by its state: one for coins is bought when the balance holds its
+    /// price, one for a break (for good or for one match) waits for the break to be watched, one a
+    /// reward gives opens that reward, a free one is taken; <paramref name="take"/> hears the state of
+    /// the item it replaces. Level-locked items do nothing.
+    /// </summary>
+    /// <param name="placement">The break's placement before "Forever_" or "JustOnce_" and the item's name, such as "Rw_UnlockSkin_".</param>
+    protected void UseByState(ButtonGroup button, ItemInfo.ItemState state, ItemInfo.ItemState previous, int price, string sink,
+        string placement, string item, Action<ItemInfo.ItemState> take)
+    {
+        switch (state)
+        {
+            case ItemInfo.ItemState.lockCoin:
+                if (PanelCustomCharacter.Pay(price, sink)) take(previous);
+                break;
+            case ItemInfo.ItemState.unlock:
+                take(previous);
+                break;
+            case ItemInfo.ItemState.lockAds:
+                WatchForItem(placement + "Forever_" + item, button, previous, () => take(stateForWatchAds));
+                break;
+            case ItemInfo.ItemState.watchAdsPerUse:
+                WatchForItem(placement + "JustOnce_" + item, button, previous, () => take(stateForWatchAds));
+                break;
+            case ItemInfo.ItemState.lockLuckyWheel:
+                PanelCustomCharacter.instance?.ShowLuckyWheel();
+                break;
+            case ItemInfo.ItemState.lockDailyGift:
+                PanelCustomCharacter.instance?.ShowDailyReward();
+                break;
+        }
+    }
+
     /// <summary>Asks for a break to take an item; <paramref name="earned"/> runs only when it was watched through.</summary>
     protected void WatchForItem(string placement, ButtonGroup button, ItemInfo.ItemState previous, Action earned)
     {

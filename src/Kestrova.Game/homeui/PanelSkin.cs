@@ -78,28 +78,8 @@ public sealed class PanelSkin : ItemListPanel
     {
         var skin = Skins.GetSkinByID(button.index);
         var previous = Skins.GetSkinState(Skins.GetCurrentSkin(stickManName).skinName);
-        switch (Skins.GetSkinState(button.index))
-        {
-            case lockCoin:
-                if (!Pay(skin.price, SinkBuySkin)) return;
-                Take(button, skin, previous);
-                break;
-            case unlock:
-                Take(button, skin, previous);
-                break;
-            case lockAds:
-                WatchForItem("Rw_UnlockSkin_Forever_" + skin.skinName, button, previous, () => Take(button, skin, stateForWatchAds));
-                break;
-            case watchAdsPerUse:
-                WatchForItem("Rw_UnlockSkin_JustOnce_" + skin.skinName, button, previous, () => Take(button, skin, stateForWatchAds));
-                break;
-            case lockLuckyWheel:
-                PanelCustomCharacter.instance?.ShowLuckyWheel();
-                break;
-            case lockDailyGift:
-                PanelCustomCharacter.instance?.ShowDailyReward();
-                break;
-        }
+        UseByState(button, Skins.GetSkinState(button.index), previous, skin.price, SinkBuySkin,
+            "Rw_UnlockSkin_", skin.skinName.ToString(), replaced => Take(button, skin, replaced));
     }
 
     /// <summary>
@@ -161,7 +141,4 @@ public sealed class PanelSkin : ItemListPanel
 
     private Color BodyColor(TypeBody part) =>
         ColorControlKeepObject.instance?.colorController.GetTypeBodyColor(stickManName, part) ?? Color.White;
-
-    /// <summary>Spends coins for an item; the not-enough-coins notice when the balance falls short.</summary>
-    private bool Pay(int price, string sink) => PanelCustomCharacter.Pay(price, sink);
 }

@@ -50,29 +50,10 @@ public sealed class PanelWeapon : ItemListPanel
         AudioController.instance?.ClickButton();
         var weapon = Weapons.GetWeaponByID(button.index);
         var previous = Weapons.GetWeaponState(Weapons.GetCurrentWeapon(stickManName).idWeapon);
-        switch (Weapons.GetWeaponState(button.index))
-        {
-            case lockCoin:
-                Log.Info("weaponSelect.GetWeaponByID(ID).price = " + weapon.price.ToString(CultureInfo.InvariantCulture));
-                if (!PanelCustomCharacter.Pay(weapon.price, SinkBuyWeapon)) return;
-                Take(button, weapon, previous);
-                break;
-            case unlock:
-                Take(button, weapon, previous);
-                break;
-            case lockAds:
-                WatchForItem("Rw_UnlockWeapon_Forever_" + weapon.weaponName, button, previous, () => Take(button, weapon, stateForWatchAds));
-                break;
-            case watchAdsPerUse:
-                WatchForItem("Rw_UnlockWeapon_JustOnce_" + weapon.weaponName, button, previous, () => Take(button, weapon, stateForWatchAds));
-                break;
-            case lockLuckyWheel:
-                PanelCustomCharacter.instance?.ShowLuckyWheel();
-                break;
-            case lockDailyGift:
-                PanelCustomCharacter.instance?.ShowDailyReward();
-                break;
-        }
+        var state = Weapons.GetWeaponState(button.index);
+        if (state == lockCoin) Log.Info("weaponSelect.GetWeaponByID(ID).price = " + weapon.price.ToString(CultureInfo.InvariantCulture));
+        UseByState(button, state, previous, weapon.price, SinkBuyWeapon,
+            "Rw_UnlockWeapon_", weapon.weaponName.ToString(), replaced => Take(button, weapon, replaced));
     }
 
     /// <summary>The side holds the weapon: saved, marked in the list and shown in the preview's hand in the side's weapon colour.</summary>

@@ -12,17 +12,7 @@ public class CustomizationTests
 {
     private static DesktopBreakNetwork Network => (DesktopBreakNetwork)IAdNetwork.Current;
 
-    /// <summary>The screen for a returning player, after <paramref name="before"/> set up the saved state.</summary>
-    private static Screen Customization(Action? before = null)
-    {
-        var screen = new Screen(HomeScene.Name);
-        VariableSystem.FirstLoginGame = true;
-        VariableSystem.IsTutorialUseColor = true;
-        before?.Invoke();
-        screen.Runtime.Scenes.Load(CustomCharacterScene.Name);
-        screen.Idle(3);
-        return screen;
-    }
+    private static Screen Customization(Action? before = null) => MenuScreens.Customization(before);
 
     private static PanelCustomCharacter Custom => PanelCustomCharacter.instance!;
     private static PanelShop Player => Custom.panelShop[0];

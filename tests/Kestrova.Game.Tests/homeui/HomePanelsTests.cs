@@ -11,15 +11,7 @@ namespace Kestrova.Game.Tests.homeui;
 /// <summary>The level map, the profile and the two settings panels.</summary>
 public class HomePanelsTests
 {
-    private static Screen Home(Action? before = null)
-    {
-        var screen = new Screen(HomeScene.Name);
-        VariableSystem.FirstLoginGame = true;
-        before?.Invoke();
-        screen.Runtime.Scenes.Load(HomeScene.Name);
-        screen.Idle(2);
-        return screen;
-    }
+    private static Screen Home(Action? before = null) => MenuScreens.Home(before);
 
     private static UIHomeManager Manager => UIHomeManager.instance!;
 

@@ -12,16 +12,7 @@ public class HomeTests
 {
     private static DesktopBreakNetwork Network => (DesktopBreakNetwork)IAdNetwork.Current;
 
-    /// <summary>Home as a returning player finds it, after <paramref name="before"/> set up the saved state.</summary>
-    private static Screen Home(Action? before = null)
-    {
-        var screen = new Screen(HomeScene.Name);
-        VariableSystem.FirstLoginGame = true;
-        before?.Invoke();
-        screen.Runtime.Scenes.Load(HomeScene.Name);
-        screen.Idle(2);
-        return screen;
-    }
+    private static Screen Home(Action? before = null) => MenuScreens.Home(before);
 
     private static UIHomeManager Manager => UIHomeManager.instance!;
     private static PanelHome Panel => Manager.panelHomeUI!;

@@ -13,13 +13,7 @@ public class MenuWalkTests
     // The flourish lands a little under a second after play; the chooser opens then.
     private const int FlourishFrames = 70;
 
-    private static Screen ReturningPlayer()
-    {
-        var screen = new Screen(HomeScene.Name);
-        VariableSystem.FirstLoginGame = true;
-        VariableSystem.TutorialGamePlay = true;
-        return screen;
-    }
+    private static Screen ReturningPlayer() => MenuScreens.Home();
 
     [Fact]
     public void Keys_alone_take_a_player_from_home_into_a_match_and_home_again()

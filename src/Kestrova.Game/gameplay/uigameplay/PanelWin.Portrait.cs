@@ -8,8 +8,8 @@ namespace Kestrova.Gameplay.UIGameplay;
 // The two-player winner's portrait: the winner's skin, colours and weapon on a standing figure.
 public sealed partial class PanelWin
 {
-    /// <summary>Interface units a world unit of the fighter's pictures takes in the portrait.</summary>
-    public const float PortraitUnit = 95f;
+    /// <summary>Interface units a world unit of the fighter's pictures takes in the portrait: the customization preview's.</summary>
+    public const float PortraitUnit = Kestrova.HomeUI.FighterPreview.Unit;
 
     /// <summary>The twelve parts in body order, then the weapon.</summary>
     public List<UIImage> listBody = [];
@@ -41,13 +41,5 @@ public sealed partial class PanelWin
         }
     }
 
-    // A picture at its own size, placed by its own pivot.
-    private static void AtNativeSize(UIImage image, Sprite? sprite)
-    {
-        image.Sprite = sprite;
-        image.Enabled = sprite is not null;
-        if (sprite is null || image.GetComponent<RectLayout>() is not { } layout) return;
-        layout.Pivot = sprite.Pivot;
-        layout.SizeDelta = new Vector2(sprite.Width, sprite.Height) / sprite.PixelsPerUnit * PortraitUnit;
-    }
+    private static void AtNativeSize(UIImage image, Sprite? sprite) => Kestrova.HomeUI.FighterPreview.AtNativeSize(image, sprite);
 }
