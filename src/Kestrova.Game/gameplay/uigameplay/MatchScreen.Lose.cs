@@ -14,6 +14,7 @@ public static partial class MatchScreen
     private static PanelLose BuildLose(GameObject container)
     {
         var (panel, card) = PanelCard(container, "panelLose", LoseCardSize, shade: false);
+        AddWatchButton(card, Middle, new Vector2(0f, -85f));
         Text(Placed(card, "txtTitle", Middle, new Vector2(0f, 205f), new Vector2(700f, 70f)), Upper("You lose"), 60f, MatchScreenArt.Danger, spacing: 6f);
         var lose = new PanelLose();
         (lose.imgCoinGift, lose.txtCoinGift) = Amount(card, "CoinGift", new Vector2(-110f, 110f), MatchScreenArt.Coin);
@@ -35,7 +36,6 @@ public static partial class MatchScreen
         lose.btnUpgrade.Clicked += lose.OnClickUpgrade;
         lose.btnReplay.Clicked += lose.OnClickReplay;
         lose.btnConfirm = lose.btnReplay;
-        AddWatchButton(card, new Vector2(0f, -85f), lose.btnReplay);
         panel.SetActive(false);
         return lose;
     }

@@ -22,7 +22,7 @@ public static partial class MatchScreen
         var win = new PanelWin { objShade = panel.Find("objShade") };
         BuildOnePlayerWin(card, win);
         BuildTwoPlayerWin(card, runtime, win, manager);
-        AddWatchButton(card, new Vector2(290f, -165f), win.btnNext, win.btnReplayTwoPlayer);
+        AddWatchButton(card, new Vector2(0f, 1f), new Vector2(20f, -20f));
         panel.AddComponent(win);
         win.btnADS!.Clicked += win.OnClickAds;
         win.btnNext!.Clicked += win.OnClickNext;
