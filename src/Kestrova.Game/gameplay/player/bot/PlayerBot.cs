@@ -122,14 +122,14 @@ public sealed class PlayerBot(BotSkill skill, int seed)
             _stick = new Vector2(JumpStick.X * side, JumpStick.Y);
             return;
         }
-        if (skill.KeepsDistance && !reach.IsMelee && distance < reach.Nearest)
+        if (skill.KeepsDistance && !reach.IsMelee && reach.TooClose(distance))
         {
             _stick = new Vector2(-side, -0.1f);
             return;
         }
-        var aim = AimDegrees(toEnemy, reach, now) + _aimOffset;
+        var aim = AimDegrees(toEnemy, distance, reach, now) + _aimOffset;
         _stick = FromDegrees(aim);
-        _fire = reach.Holds(distance) && self.weapon is { isUseSkill: true } weapon && Points(weapon, aim, reach);
+        _fire = reach.Reaches(distance) && self.weapon is { isUseSkill: true } weapon && Points(weapon, aim, reach);
     }
 
     /// <summary>A wall or ledge just ahead at knee height, or an enemy standing high above, is jumped, when the bot thinks of it.</summary>
@@ -148,13 +148,13 @@ public sealed class PlayerBot(BotSkill skill, int seed)
         return PhysicsWorld.Of(self.Runtime).RayCast(origin, new Vector2(side, 0f), ObstacleLookAhead, self.layerMask, out _);
     }
 
-    /// <summary>Degrees counter-clockwise from the right at which to hold the stick.</summary>
-    private float AimDegrees(Vector2 toEnemy, WeaponReach reach, float now)
+    /// <summary>Degrees counter-clockwise from the right at which to hold the stick; a bomb is lobbed unless the enemy is close.</summary>
+    private float AimDegrees(Vector2 toEnemy, float distance, WeaponReach reach, float now)
     {
         var straight = MathHelper.ToDegrees(MathF.Atan2(toEnemy.Y, toEnemy.X));
         return reach.Kind switch
         {
-            ReachKind.Lobbed => straight + (toEnemy.X >= 0f ? WeaponReach.LobDegrees : -WeaponReach.LobDegrees),
+            ReachKind.Lobbed when !reach.TooClose(distance) => straight + (toEnemy.X >= 0f ? WeaponReach.LobDegrees : -WeaponReach.LobDegrees),
             ReachKind.Melee when skill.SweepsMelee => straight + SweepDegrees * MathF.Sin(now * MathF.Tau * SweepsPerSecond),
             _ => straight,
         };

@@ -18,7 +18,7 @@ public enum ReachKind
     Anywhere,
 }
 
-/// <summary>The distances between the fighters' bodies at which a weapon's skill is worth firing, and how it reaches.</summary>
+/// <summary>The distances between the fighters' bodies a weapon's skill is fired from (a shooter keeps past the nearest), and how it reaches.</summary>
 public readonly record struct WeaponReach(ReachKind Kind, float Nearest, float Farthest)
 {
     /// <summary>The extra lift of the aim for a lobbed shot, in degrees.</summary>
@@ -26,7 +26,11 @@ public readonly record struct WeaponReach(ReachKind Kind, float Nearest, float F
 
     public bool IsMelee => Kind == ReachKind.Melee;
 
-    public bool Holds(float distance) => distance >= Nearest && distance <= Farthest;
+    /// <summary>Close enough to fire: a shot at point blank still lands, so only the far end counts.</summary>
+    public bool Reaches(float distance) => distance <= Farthest;
+
+    /// <summary>Nearer than a shooter likes to stand.</summary>
+    public bool TooClose(float distance) => distance < Nearest;
 
     public static WeaponReach Of(NameWeapon weapon) => weapon switch
     {
