@@ -1,6 +1,7 @@
 using Kestrova.Content.Animation;
 using Kestrova.Content.Catalogues;
 using Kestrova.Content.Fighter;
+using Kestrova.Content.Rewards;
 using Kestrova.Content.Weapons;
 using Kestrova.Data;
 using Kestrova.Dev;
@@ -22,6 +23,7 @@ public static class GameSetup
         runtime.Assets.Register(FighterTemplate.AssetPath, FighterTemplate.Build);
         WeaponKinds.Register(runtime.Assets);
         Catalogues.Register(runtime.Assets);
+        DailyGifts.Register(runtime.Assets);
         AnimationLibrary.Register(runtime.Assets);
         SaveNotices.Install(runtime);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
@@ -33,6 +35,8 @@ public static class GameSetup
         DevMatch.Register(runtime.Scenes);
         PanelScenes.Register(runtime.Scenes);
         MenuScenes.Register(runtime.Scenes);
+        RewardScenes.Register(runtime.Scenes);
+        runtime.Scenes.Register(LuckyWheelStrip.Name, LuckyWheelStrip.Build);
         runtime.Scenes.Register(SkinSheet.Name, SkinSheet.Build);
         runtime.Scenes.Register(SkinSheet.LightName, SkinSheet.BuildLight);
         runtime.Scenes.Register(BossSheet.Name, BossSheet.Build);

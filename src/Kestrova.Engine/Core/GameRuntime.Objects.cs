@@ -227,8 +227,11 @@ public sealed partial class GameRuntime
     internal void OnActiveInHierarchyChanged(GameObject target)
     {
         if (target.IsDestroyed) return;
-        foreach (var component in target.Components)
+        // By index: a creation hook may add a component to its own object (which then joins by itself).
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (target.ActiveInHierarchy)
             {
                 EnsureCreated(component);

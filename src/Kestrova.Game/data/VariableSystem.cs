@@ -59,14 +59,27 @@ public static class VariableSystem
     public static int DateCurrent { get => Prefs.GetInt("DateCurrent", 0); set => Prefs.SetInt("DateCurrent", value); }
     public static int DateFreeGetCoin { get => Prefs.GetInt("DateFreeGetCoin", 0); set => Prefs.SetInt("DateFreeGetCoin", value); }
     public static int AmountFreeSpinLuckyWheel { get => ReadCount("AmountFreeSpinLuckyWheel", 1); set => Prefs.SetInt("AmountFreeSpinLuckyWheel", value); }
-    public static int DateFreeSpin { get => Prefs.GetInt("DateFreeSpin", 0); set => Prefs.SetInt("DateFreeSpin", value); }
+    /// <summary>The day of the year from which the next free spin is due; writing it also keeps the year it was written in.</summary>
+    public static int DateFreeSpin { get => Prefs.GetInt("DateFreeSpin", 0); set => WriteDay("DateFreeSpin", value); }
+
+    /// <summary>The year in which <see cref="DateFreeSpin"/> was last written; 0 when it is not known.</summary>
+    public static int DateFreeSpinYear => Prefs.GetInt("DateFreeSpinYear", 0);
     public static bool IsClickRotate { get => ReadBool("IsClickRotate", false); set => WriteBool("IsClickRotate", value); }
     public static int MaxSpinFree { get => Prefs.GetInt("MaxSpinFree", 1); set => Prefs.SetInt("MaxSpinFree", value); }
     public static float CountTimeGetSpinFree { get => Prefs.GetFloat("CountTimeGetSpinFree", 0f); set => Prefs.SetFloat("CountTimeGetSpinFree", value); }
     public static float TimeGetFreeSpin { get => Prefs.GetFloat("TimeGetFreeSpin", 86400f); set => Prefs.SetFloat("TimeGetFreeSpin", value); }
     public static int DateDailyGift { get => Prefs.GetInt("DateDailyGift", 0); set => Prefs.SetInt("DateDailyGift", value); }
-    public static int DateFreeDailyGift { get => Prefs.GetInt("DateFreeDailyGift", 0); set => Prefs.SetInt("DateFreeDailyGift", value); }
+    /// <summary>The day of the year from which the next daily gift can be claimed, 0 before the first; writing it also keeps its year.</summary>
+    public static int DateFreeDailyGift { get => Prefs.GetInt("DateFreeDailyGift", 0); set => WriteDay("DateFreeDailyGift", value); }
+
+    /// <summary>The year in which <see cref="DateFreeDailyGift"/> was last written; 0 when it is not known.</summary>
+    public static int DateFreeDailyGiftYear => Prefs.GetInt("DateFreeDailyGiftYear", 0);
+
+    /// <summary>The skin the daily gift's cycle offers; -1 for none.</summary>
     public static int IdItemGiftDailyGift { get => Prefs.GetInt("IdItemGiftDailyGift", 0); set => Prefs.SetInt("IdItemGiftDailyGift", value); }
+
+    /// <summary>The weapon the daily gift's cycle offers; -1 for none. A cycle offering a skin and a weapon remembers each apart.</summary>
+    public static int IdWeaponGiftDailyGift { get => Prefs.GetInt("IdWeaponGiftDailyGift", -1); set => Prefs.SetInt("IdWeaponGiftDailyGift", value); }
 
     // Levels, matches and enemy strength
 
@@ -242,6 +255,13 @@ public static class VariableSystem
         if (ReportedOutOfRange.Add(key))
             Log.Warning($"Saved \"{key}\" is {value}, outside {min} to {max}; it reads as {inRange}.");
         return inRange;
+    }
+
+    // A day of the year alone cannot tell 1 January from a day of the last year, so its year is kept beside it.
+    private static void WriteDay(string key, int day)
+    {
+        Prefs.SetInt(key, day);
+        Prefs.SetInt(key + "Year", Clock.Now.Year);
     }
 
     // Only exactly 1 is true; a value of another kind reads as the default.

@@ -74,9 +74,9 @@ public static partial class ActionHelper
 
     private static ColorController Colors => Catalogue(ColorControlKeepObject.instance?.colorController, ColorController.AssetPath);
 
-    private static SkinController Skins => Catalogue(SkinControllerKeepObject.instance?.skinController, SkinController.AssetPath);
+    internal static SkinController Skins => Catalogue(SkinControllerKeepObject.instance?.skinController, SkinController.AssetPath);
 
-    private static WeaponSelect Weapons => Catalogue(WeaponSelectKeepObject.instance?.weaponSelect, WeaponSelect.AssetPath);
+    internal static WeaponSelect Weapons => Catalogue(WeaponSelectKeepObject.instance?.weaponSelect, WeaponSelect.AssetPath);
 
     /// <summary>The held catalogue, else the running game's own copy of it.</summary>
     private static T Catalogue<T>(T? held, string path) where T : class =>

@@ -30,6 +30,17 @@ public static partial class ActionHelper
         facade.ShowRewardAds(where, level, callBack);
     }
 
+    /// <summary>Starts the store's rating flow for a five-star rating.</summary>
+    public static void RateInApp()
+    {
+        if (!ServiceLayer.Ensure() || HX_Interface.current is not { } facade)
+        {
+            Log.Warning("Rating asked for with no game running: nothing opened.");
+            return;
+        }
+        facade.RateInApp();
+    }
+
     public static void LogFirstOpen() => LogManager.LogFirstOpen();
 
     public static void LogRewardShow(string where, int level) => LogManager.LogAds(AdsType.RewardedVideo, where, level);

@@ -73,6 +73,19 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_component_created_on_first_activation_may_add_another_to_its_object()
+    {
+        var runtime = TestRuntime.Create();
+        var obj = runtime.CreateObject("panel");
+        obj.SetActive(false);
+        obj.AddComponent<Adder>();
+
+        obj.SetActive(true);
+
+        Assert.Equal(["probe:create", "probe:enable"], obj.GetComponent<Probe>()!.Journal);
+    }
+
+    [Fact]
     public void A_failing_hook_is_logged_and_the_loop_goes_on()
     {
         var runtime = new GameRuntime();
@@ -106,6 +119,11 @@ public class LifecycleTests
         {
             if (Spawned is null) Spawned = Runtime.CreateObject("spawned").AddComponent<Probe>();
         }
+    }
+
+    private sealed class Adder : Component
+    {
+        protected override void OnCreate() => GameObject.AddComponent<Probe>();
     }
 
     private sealed class Thrower : Component

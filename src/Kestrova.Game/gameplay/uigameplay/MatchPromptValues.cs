@@ -23,8 +23,11 @@ public static class MatchPromptValues
     /// <summary>Wins between two cross-promotion prompts.</summary>
     public static int Push_indexShow { get; set; } = DefaultPushIndexShow;
 
-    /// <summary>Whether the promoted game is already on the device; nothing reports one on the desktop yet.</summary>
-    public static Func<bool> IsPromotedGameInstalled { get; set; } = static () => false;
+    /// <summary>
+    /// Whether the promotion must not be shown: the cross-promotion has no game to promote, or the
+    /// player already followed it.
+    /// </summary>
+    public static Func<bool> IsPromotedGameInstalled { get; set; } = NothingToPromote;
 
     public static void Reset()
     {
@@ -32,6 +35,8 @@ public static class MatchPromptValues
         Rate_indexShow = DefaultRateIndexShow;
         Push_levelStartShow = DefaultPushLevelStartShow;
         Push_indexShow = DefaultPushIndexShow;
-        IsPromotedGameInstalled = static () => false;
+        IsPromotedGameInstalled = NothingToPromote;
     }
+
+    private static bool NothingToPromote() => HX_PushMoreGames.current?.CheckDownloadedGame() ?? true;
 }

@@ -1,6 +1,7 @@
 using Kestrova.Content.Localization;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.UI;
+using Kestrova.HomeUI;
 
 namespace Kestrova.Gameplay.UIGameplay;
 
@@ -34,6 +35,8 @@ public static partial class MatchScreen
         var notEnough = BuildNotEnoughCoin(popups);
         var noNetwork = BuildNotice(popups, "panelNotNetwork", Upper("No internet connection"));
         var notice = BuildNotice(popups, "popupNotice", "");
+        var rate = SidePanelScreens.BuildRate(popups);
+        var push = SidePanelScreens.BuildPush(popups, container.Coin);
 
         var manager = new UIGameplayManager
         {
@@ -65,6 +68,8 @@ public static partial class MatchScreen
             popupUnlock = unlock,
             panelUpLevel = upLevel,
             panelNotEnough = notEnough,
+            panelRate = rate.GameObject,
+            panelPush = push.GameObject,
             panelUIGameplay = hud.Panel,
             objHack = hud.Hack,
             btnNoDie = hud.NoDie,

@@ -36,6 +36,9 @@ public class GameLocalizationTests : FreshStore
         "Music", "Sound", "Vibration", "Full screen", "Joystick side", "Left", "Right", "Language", "Controls",
         "Aim and walk", "Jump", "Fire the skill", "Pause or go back", "Second player",
         "Game rules", "Gravity", "Instant knock-out", "Projectile collision", "Damage scale", "Defaults",
+        "Free spin", "Spin", "Next free spin", "Come back tomorrow", "Free coins", "Left today",
+        "Rate us", "Do you like the game?", "Thank you", "Try this game", "Download",
+        "Developer", "Video mode", "Win and lose buttons", "Debug console", "Free today again", "Add coins", "Next day",
         .. Enum.GetValues<SkinName>().Select(SkinNames.Term),
     ];
 

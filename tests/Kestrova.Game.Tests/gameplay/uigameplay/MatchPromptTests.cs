@@ -35,6 +35,7 @@ public class MatchPromptTests
         using var rig = new MatchScreenRig();
         MatchPromptValues.Push_levelStartShow = 2;
         MatchPromptValues.Push_indexShow = 2;
+        MatchPromptValues.IsPromotedGameInstalled = () => false;
         var push = rig.Screen.panelPush = rig.Runtime.CreateObject("push");
         var rate = rig.Screen.panelRate = rig.Runtime.CreateObject("rate");
         push.SetActive(false);
