@@ -48,6 +48,9 @@ public sealed partial class EnemyControls : Component
             Suspend();
             return;
         }
+        // A frame in which no game time runs (paused, a break on screen) moves nothing, so it arms
+        // nothing either: the fight stays a function of the frames that run, as a replay plays it.
+        if (Time.DeltaTime <= 0f) return;
         if (!isClassifyAction || !UpdatePositions() || isChangeRandomSkill) return;
         TiltWeaponInJump();
         Movement(false, 0f);

@@ -4,6 +4,7 @@ using Kestrova.Game.Tests.fixtures;
 using Kestrova.Gameplay.Map;
 using Kestrova.Gameplay.Player.Bot;
 using Kestrova.Gameplay.Replay;
+using Kestrova.Gameplay.UIGameplay;
 using Kestrova.HomeUI;
 
 namespace Kestrova.Game.Tests.gameplay.replay;
@@ -76,6 +77,42 @@ public class ReplayTests
         var replay = FightToTheEnd(host);
         Assert.Same(replay.Recording, MatchReplay.LastRecorded);
         return (replay.Recording, MapController.instance!.player!.playerProperties!.isDie);
+    }
+
+    [Fact]
+    public void A_pause_in_the_frame_the_computer_may_arm_its_skill_again_plays_back_the_same()
+    {
+        GameStatics.Reset();
+        var runtime = new GameRuntime { RethrowFailures = true };
+        GameSetup.Install(runtime);
+        VariableSystem.LevelCurrentIngame = 3;
+        VariableSystem.TutorialGamePlay = true;
+        BotDriver.Install(runtime, new PlayerBot(BotSkill.NewPlayer, seed: 21));
+        runtime.Scenes.Load(GameplayScene.Name);
+        var host = new HeadlessHost(runtime);
+        host.RunFrames(1);
+        var replay = MapController.instance!.GetComponent<MatchReplay>()!;
+        var enemy = MapController.instance.player_2!.GetComponent<Kestrova.Gameplay.Player.EnemyControls>()!;
+        var pauses = 0;
+        for (var frame = 0; frame < MostFrames && MatchReplay.LastRecorded != replay.Recording; frame++)
+        {
+            var armed = enemy.isUseSkill;
+            host.RunFrames(1);
+            if (!armed || enemy.isUseSkill || !Kestrova.Gameplay.Map.MapController.IsPlaying || pauses >= 3) continue;
+            UIGameplayManager.instance!.OnClickPause();
+            host.RunFrames(20);
+            UIGameplayManager.instance.OnClickPause();
+            pauses++;
+        }
+        Assert.Equal(3, pauses);
+
+        GameStatics.Reset();
+        var again = new GameRuntime { RethrowFailures = true };
+        GameSetup.Install(again);
+        var playback = ReplayPlayback.Start(again, replay.Recording);
+        var player = new HeadlessHost(again);
+        for (var frame = 0; frame < MostFrames && !playback.HasEnded; frame++) player.RunFrames(1);
+        Assert.Equal(replay.Recording.SecondHashes, playback.Hashes);
     }
 
     private static MatchReplay FightToTheEnd(HeadlessHost host)
