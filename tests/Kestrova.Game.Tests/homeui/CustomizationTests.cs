@@ -178,6 +178,23 @@ public class CustomizationTests
     }
 
     [Fact]
+    public void The_upgrade_here_sends_a_short_balance_to_this_screen_s_notice_and_a_break_raises_the_level()
+    {
+        using var screen = Customization(() => VariableSystem.StoreCoin = 1999);
+        Custom.OnClickUpgrade();
+        screen.Idle(2);
+        var upgrade = Custom.panelUpgradeCharacter!;
+
+        upgrade.OnClickUpgrade();
+        Assert.True(Custom.panelNotEnoughCoin!.GameObject.ActiveSelf);
+        Assert.Equal(1999, VariableSystem.StoreCoin);
+
+        Network.AnswerPolicy = _ => AdOutcome.Earned;
+        upgrade.OnClickUpgradeADS();
+        Assert.Equal(("CustomCharacter", 2, 4), (upgrade.whereUpdate, VariableSystem.Level, VariableSystem.CountAdsUpgradeCharacter));
+    }
+
+    [Fact]
     public void Start_plays_the_match_and_back_goes_home_to_the_level_map()
     {
         using var screen = Customization();

@@ -151,6 +151,23 @@ public class HomePanelsTests
     }
 
     [Fact]
+    public void The_full_screen_switch_changes_the_screen_and_is_saved_for_the_next_launch()
+    {
+        using var screen = Home();
+        var settings = Manager.panelSetting!;
+        settings.Show();
+        screen.Idle(2);
+
+        settings.tgFullScreen!.IsOn = true;
+
+        Assert.True(screen.Runtime.ScreenMode.IsFullScreen);
+        Assert.True(ScreenSettings.FullScreen);
+        settings.Hide();
+        settings.Show();
+        Assert.True(settings.tgFullScreen.IsOn);
+    }
+
+    [Fact]
     public void Switching_vibration_on_vibrates_once_as_a_sample_and_off_does_not()
     {
         using var screen = Home();

@@ -1,4 +1,5 @@
 using Kestrova.Engine.Core;
+using Kestrova.Engine.Physics;
 using Kestrova.Gameplay.Player;
 using Kestrova.Gameplay.Replay;
 
@@ -34,6 +35,9 @@ public sealed partial class MapController : Component
     public BackgroundManager? backgroundManager;
     public int randomIndexMap;
 
+    /// <summary>The game rules saved when the match began.</summary>
+    public MatchRules rules = MatchRules.Default;
+
     /// <summary>True while fighters, weapons and projectiles may act.</summary>
     public static bool IsPlaying => instance is { gameStatus: GameStatus.Playing };
 
@@ -50,6 +54,8 @@ public sealed partial class MapController : Component
     {
         Runtime.Time.TimeScale = 1f;
         if (Singleton.IsVacant(instance, Runtime)) instance = this;
+        rules = MatchRules.Saved;
+        PhysicsWorld.Of(Runtime).Gravity = rules.WorldGravity;
         // A match put together by hand (the development arena, tests) authors no fighter and builds nothing.
         if (character is null) return;
         MatchReplay.Begin(this);

@@ -74,7 +74,7 @@ public sealed class Body : Component, IDamage, IHealth, IContactListener
             Log.Info("damagePlus = " + extra);
         }
         if (isChangeDamage) extra *= multiplier;
-        var value = MapController.CurrentMode == TypeMode.OnePlayer ? extra + damage : extra;
+        var value = (MapController.CurrentMode == TypeMode.OnePlayer ? extra + damage : extra) * MatchRules.Current.DamageScale;
         if (playerProperties is not { } fighter) return;
         var before = fighter.health;
         fighter.TakeDamage(value, isHead);

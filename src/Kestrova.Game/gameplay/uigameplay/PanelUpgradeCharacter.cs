@@ -71,11 +71,14 @@ public sealed class PanelUpgradeCharacter : PanelBase
         if (VariableSystem.StoreCoin < coinUpgrade)
         {
             UIGameplayManager.instance?.ShowNotEnough();
+            Kestrova.HomeUI.PanelCustomCharacter.instance?.ShowPanelNotEnoughCoin();
             return;
         }
         VariableSystem.StoreCoin -= coinUpgrade;
         ActionHelper.LogResource(FlowType.sink, "Sink_UpgradeCharacter", "coin", coinUpgrade, VariableSystem.LevelCurrentIngame);
         UIGameplayManager.instance?.storeCoin?.SetCoin(coinUpgrade, -1, null);
+        Kestrova.HomeUI.PanelCustomCharacter.instance?.storeCoin?.SetCoin(coinUpgrade, -1, null);
+        Kestrova.HomeUI.UIHomeManager.instance?.storeCoin?.SetCoin(coinUpgrade, -1, null);
         if (txtCoinUpgrade is not null)
             StartRoutine(CountUpText.Run(txtCoinUpgrade, Time, VariableSystem.CoinUpgrade / 10, VariableSystem.CoinIncressUpgrade / 10, curve, timeIncress));
         Upgrade();
@@ -85,6 +88,8 @@ public sealed class PanelUpgradeCharacter : PanelBase
     {
         AudioController.instance?.ClickButton();
         // Each screen that exists names the place; the last one that applies wins.
+        if (Kestrova.HomeUI.UIHomeManager.instance is not null) whereUpdate = "HomeUI";
+        if (Kestrova.HomeUI.PanelCustomCharacter.instance is not null) whereUpdate = "CustomCharacter";
         if (UIGameplayManager.instance is not null) whereUpdate = "Gameplay";
         var where = "Rw_UpgradeCharacter_" + whereUpdate;
         var level = VariableSystem.LevelCurrentIngame;
@@ -115,6 +120,7 @@ public sealed class PanelUpgradeCharacter : PanelBase
             if (status == GameStatus.Lose) screen.panelLose?.ShowAgain();
             else if (status == GameStatus.Win) screen.panelWin?.ShowAgain();
         }
+        Kestrova.HomeUI.PanelCustomCharacter.instance?.ConfigNoticeButton();
         Hide();
     }
 

@@ -53,7 +53,16 @@ public abstract class Bullets : Component, IContactListener
         if (!isCollider && other.GetComponent<Body>() is { } body) Strike(body);
         if (!isCollider && other.GetComponent<WeaponController>() is { } weapon) Knock(weapon);
         if (other.Tag == FighterLayers.GroundTag && isDestroyWhenCollisionGround) End();
+        if (MatchRules.Current.ProjectilesCollide && ShotOfTheOtherSide(other) is { } shot)
+        {
+            // Both end at once: the other one hears nothing from a shot that has ended.
+            shot.End();
+            End();
+        }
     }
+
+    private Bullets? ShotOfTheOtherSide(GameObject other) =>
+        other.Tag != GameObject.Tag && other.Tag is FighterLayers.BulletPlayer or FighterLayers.BulletEnemy ? other.GetComponent<Bullets>() : null;
 
     /// <summary>Ends a projectile that has left the camera's view, when it is one that should.</summary>
     protected override void OnUpdate()
