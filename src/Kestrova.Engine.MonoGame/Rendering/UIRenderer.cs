@@ -24,6 +24,7 @@ internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDispos
     private FontTextMeasurer? _measurer;
     private readonly List<Canvas> _canvases = [];
     private readonly List<UIDrawItem> _items = [];
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<UIText, WrappedText> _wrapped = new();
     private readonly SkeletonDrawer _skeletons = new();
 
     /// <summary>Measures texts as this renderer draws them.</summary>
@@ -168,10 +169,53 @@ internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDispos
     private void DrawText(UIText text, in UIDrawItem item, Vector2 size, Vector2 position, float rotation, Color color)
     {
         if (text.Text.Length == 0) return;
+        var shown = text.Wrap ? Wrapped(text, item.Scale, size.X) : text.Text;
         // Glyphs are rasterised at the drawn pixel size; the remaining scale is close to one but in giant windows.
-        var (font, residual, spacing, measured) = Measurer.FitFor(text, text.Text, item.Scale);
+        var (font, residual, spacing, measured) = Measurer.FitFor(text, shown, item.Scale);
         var rectTopLeft = new Vector2(-item.Pivot.X * size.X, -(1f - item.Pivot.Y) * size.Y);
-        var textTopLeft = rectTopLeft + (size - measured) * text.Alignment.Fractions();
-        font.DrawText(_batch, text.Text, position, color, rotation, -textTopLeft / residual, residual, 0f, spacing);
+        var alignment = text.Alignment.Fractions();
+        var textTopLeft = rectTopLeft + (size - measured) * alignment;
+        if (!shown.Contains('\n'))
+        {
+            font.DrawText(_batch, shown, position, color, rotation, -textTopLeft / residual, residual, 0f, spacing);
+            return;
+        }
+        // Each line is aligned across on its own; the block as a whole stands where the alignment puts it.
+        var lines = shown.Split('\n');
+        var lineHeight = measured.Y / lines.Length;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var width = Measurer.FitFor(text, lines[i], item.Scale).PixelSize.X;
+            var lineTopLeft = new Vector2(rectTopLeft.X + (size.X - width) * alignment.X, textTopLeft.Y + i * lineHeight);
+            font.DrawText(_batch, lines[i], position, color, rotation, -lineTopLeft / residual, residual, 0f, spacing);
+        }
     }
+
+    // Breaks the text between words so that every line fits the width, a word too long for it alone on
+    // its line; kept per text until the text or its width changes, so a frame measures nothing again.
+    private string Wrapped(UIText text, Vector2 scale, float width)
+    {
+        if (_wrapped.TryGetValue(text, out var kept) && kept.Source == text.Text && kept.Width == width && kept.Size == text.FontSize) return kept.Lines;
+        var lines = new List<string>();
+        foreach (var paragraph in text.Text.Split('\n'))
+        {
+            var line = "";
+            foreach (var word in paragraph.Split(' '))
+            {
+                var longer = line.Length == 0 ? word : line + " " + word;
+                if (line.Length > 0 && Measurer.FitFor(text, longer, scale).PixelSize.X > width)
+                {
+                    lines.Add(line);
+                    line = word;
+                }
+                else line = longer;
+            }
+            lines.Add(line);
+        }
+        var wrapped = string.Join('\n', lines);
+        _wrapped.AddOrUpdate(text, new WrappedText(text.Text, width, text.FontSize, wrapped));
+        return wrapped;
+    }
+
+    private sealed record WrappedText(string Source, float Width, float Size, string Lines);
 }

@@ -25,4 +25,7 @@ public sealed class UIText : UIGraphic
 
     /// <summary>Extra space between letters, in interface units.</summary>
     public float CharacterSpacing { get; set; }
+
+    /// <summary>Whether a line too long for the rectangle's width breaks between words onto more lines.</summary>
+    public bool Wrap { get; set; }
 }

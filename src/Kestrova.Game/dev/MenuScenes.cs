@@ -1,4 +1,5 @@
 using Kestrova.Engine.Core;
+using Kestrova.Engine.Platform;
 using Kestrova.Engine.Storage;
 using Kestrova.HomeUI;
 
@@ -25,7 +26,7 @@ public static class MenuScenes
         ("UnlockModeTwoPlayer", HomeScene.Name, Campaign, () => Home?.ShowPanelUnlockModeTwoPlayer()),
         ("GetCoin", HomeScene.Name, Campaign, () => Home?.ShowPopupNoticeGetCoin(null)),
         ("NotNetwork", HomeScene.Name, Campaign, () => Home?.panelNotNetwork?.Show()),
-        ("FreeCoinsUsed", HomeScene.Name, () => { Campaign(); VariableSystem.CountGetCoinFree = 0; }, Nothing),
+        ("FreeCoinsUsed", HomeScene.Name, () => { Campaign(); VariableSystem.CountGetCoinFree = 0; VariableSystem.DateCurrent = Clock.Now.DayOfYear + 1; }, Nothing),
         ("Custom", CustomCharacterScene.Name, Campaign, Nothing),
         ("CustomBoss", CustomCharacterScene.Name, () => { Campaign(); VariableSystem.LevelCurrentIngame = 10; ActionHelper.RandomDataEnemy(); }, Nothing),
         ("CustomTwoPlayer", CustomCharacterScene.Name, () => { Campaign(); VariableSystem.TypeMode = TypeMode.TwoPlayer; }, Nothing),
@@ -72,6 +73,8 @@ public static class MenuScenes
         if (VariableSystem.NamePlayer.Length == 0) VariableSystem.NamePlayer = "Kestrel 42";
         Prefs.SetInt(PanelHome.ShowPanelUnlockModeTwoPlayerKey, 1);
         ActionHelper.RandomDataEnemy();
+        foreach (var owned in (SkinName[])[SkinName.white, SkinName.wood, SkinName.batman, SkinName.Goku])
+            ItemInfo.WriteState(owned.ToString(), ItemInfo.ItemState.unlock);
     }
 
     private static void Nothing() { }

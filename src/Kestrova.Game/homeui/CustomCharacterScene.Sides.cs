@@ -23,9 +23,9 @@ public static partial class CustomCharacterScene
         var popup = Filling(side, "objShopPopup");
         var holder = Placed(popup, "player", Bottom, new Vector2(PreviewX[index], PreviewFeetY), Vector2.Zero);
         var preview = FighterPreview.Build(holder, runtime.Assets);
-        var name = Text(Placed(holder, "txtStickManName", Bottom, new Vector2(0f, FighterMeasures.HeadTop * FighterPreview.Unit + 34f), new Vector2(360f, 48f)),
+        var name = Text(Placed(holder, "txtStickManName", Bottom, new Vector2(0f, FighterMeasures.HeadTop * FighterPreview.Unit + 64f), new Vector2(360f, 48f)),
             "", 34f, MatchScreenArt.Ink, spacing: 4f);
-        var skinName = Text(Placed(holder, "txtSkinName", Bottom, new Vector2(0f, FighterMeasures.HeadTop * FighterPreview.Unit + 4f), new Vector2(360f, 30f)),
+        var skinName = Text(Placed(holder, "txtSkinName", Bottom, new Vector2(0f, FighterMeasures.HeadTop * FighterPreview.Unit + 32f), new Vector2(360f, 30f)),
             "", 20f, MatchScreenArt.Muted, spacing: 2f);
         var listX = index == 0 ? 250f : -250f;
         var shop = new PanelShop
@@ -97,7 +97,8 @@ public static partial class CustomCharacterScene
             itemBox = colours ? new Vector2(70f) : new Vector2(84f),
         };
         group.imgBg = Image(cell, group.sprBgUnused, Color.White);
-        group.imgItem = Image(Placed(cell, "imgItem", Top, new Vector2(0f, -14f), group.itemBox), colours ? MatchScreenArt.Disc(35f, Color.White, new Color(0xC8, 0xCE, 0xDC)) : null, Color.White);
+        // Placed by its middle, which a turned weapon turns about.
+        group.imgItem = Image(Placed(cell, "imgItem", Middle, new Vector2(0f, Cell.Y / 2f - 14f - group.itemBox.Y / 2f), group.itemBox), colours ? MatchScreenArt.Disc(35f, Color.White, new Color(0xC8, 0xCE, 0xDC)) : null, Color.White);
         var strip = Placed(cell, "imgBgBtn", Bottom, new Vector2(0f, 8f), new Vector2(124f, 36f));
         group.imgBgBtn = Image(strip, group.sprBgBtnUnused, Color.White);
         group.imgPriceValue = Image(Placed(strip, "imgPriceValue", new Vector2(0f, 0.5f), new Vector2(4f, 0f), new Vector2(28f)), null, Color.White);
@@ -106,7 +107,7 @@ public static partial class CustomCharacterScene
         Image(group.imgLock, MenuArt.Lock, Color.White);
         if (colours)
         {
-            group.ObjCircle = Placed(cell, "ObjCircle", Top, new Vector2(0f, -14f), new Vector2(86f));
+            group.ObjCircle = Placed(cell, "ObjCircle", Middle, new Vector2(0f, Cell.Y / 2f - 14f - group.itemBox.Y / 2f), new Vector2(86f));
             Image(group.ObjCircle, MatchScreenArt.TouchRing, Color.White);
             group.ObjCircle.SetActive(false);
             group.imgHandTutorial = Placed(cell, "imgHandTutorial", Middle, new Vector2(26f, -46f), new Vector2(56f, 74f));

@@ -9,10 +9,23 @@ internal static class HomeArt
 {
     private static readonly Lazy<Sprite> StageSprite = new(() => ShapeRasterizer.Rasterize(
     [
-        new CapsuleShape(new Vector2(-150f, 0f), new Vector2(150f, 0f), 30f) { Fill = new Color(0x05, 0x07, 0x0D, 0x70) },
-        new CapsuleShape(new Vector2(-120f, 4f), new Vector2(120f, 4f), 18f) { Fill = new Color(0xF5, 0xA5, 0x24, 0x30) },
+        Ellipse(new Vector2(170f, 26f), new Color(0x05, 0x07, 0x0D, 0x90)),
+        Ellipse(new Vector2(120f, 14f), new Color(0x05, 0x07, 0x0D, 0x70)),
     ], 1.5f));
 
-    /// <summary>A soft shadow with a warm glow under the fighter's feet.</summary>
+    // An ellipse as a many-sided polygon: the shapes have no ellipse of their own.
+    private static Shape Ellipse(Vector2 radii, Color fill)
+    {
+        const int sides = 48;
+        var points = new Vector2[sides];
+        for (var i = 0; i < sides; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathHelper.TwoPi * i / sides);
+            points[i] = new Vector2(cos * radii.X, sin * radii.Y);
+        }
+        return new PolygonShape(points, 0f) { Fill = fill };
+    }
+
+    /// <summary>A soft shadow under the fighter's feet.</summary>
     public static Sprite Stage => StageSprite.Value;
 }

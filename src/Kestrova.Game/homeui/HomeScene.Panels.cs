@@ -12,14 +12,14 @@ namespace Kestrova.HomeUI;
 public static partial class HomeScene
 {
     private static readonly WidgetKit Kit = new(WidgetTheme.Default);
-    private static readonly Vector2 PageSize = new(1180f, 500f);
+    private static readonly Vector2 PageSize = new(1180f, 540f);
     private static readonly Vector2 LevelSize = new(112f);
 
     // Where the ten levels of a page stand: a path along the top from the left, then back along the bottom.
     private static readonly Vector2[] LevelSpots =
     [
-        new(-440f, 120f), new(-220f, 150f), new(0f, 120f), new(220f, 150f), new(440f, 120f),
-        new(440f, -120f), new(220f, -150f), new(0f, -120f), new(-220f, -150f), new(-440f, -120f),
+        new(-440f, 70f), new(-220f, 100f), new(0f, 70f), new(220f, 100f), new(440f, 70f),
+        new(440f, -140f), new(220f, -170f), new(0f, -140f), new(-220f, -170f), new(-440f, -140f),
     ];
 
     private static PanelSelectLevel BuildSelectLevel(GameObject popups)
@@ -140,7 +140,7 @@ public static partial class HomeScene
         var (panel, card, _) = Popup(popups, "panelUnlockModeTwoPlayer", new Vector2(640f, 420f));
         Heading(card, Upper("Two players"));
         Image(Placed(card, "Icon", Middle, new Vector2(0f, 60f), new Vector2(110f)), MenuArt.TwoPeople, Color.White);
-        Text(Placed(card, "txtContent", Middle, new Vector2(0f, -30f), new Vector2(580f, 70f)), Upper("Unlock two-player mode for good with one break"), 24f, MatchScreenArt.Ink, spacing: 1f);
+        Text(Placed(card, "txtContent", Middle, new Vector2(0f, -30f), new Vector2(540f, 70f)), Upper("Unlock two-player mode for good with one break"), 24f, MatchScreenArt.Ink, spacing: 1f).Wrap = true;
         var unlock = LabelButton(card, "btnUnlock", Bottom, new Vector2(0f, 100f), new Vector2(320f, 76f), MatchScreenArt.Good, MatchScreenArt.Video, Upper("Unlock now"));
         var exit = TextButton(card, "btnExit", Bottom, new Vector2(0f, 26f), new Vector2(220f, 56f), Upper("No thanks"), QuietPlate, 22f);
         var offer = new PanelUnlockModeTwoPlayer { btnConfirm = unlock, btnBack = exit };

@@ -58,6 +58,7 @@ public static partial class HomeScene
         var (panel, card, _) = Popup(popups, name, size);
         if (icon is not null) Image(Placed(card, "Icon", Top, new Vector2(0f, -30f), new Vector2(iconSize)), icon, Color.White);
         var text = Text(Placed(card, "txtNotice", Middle, new Vector2(0f, 10f), new Vector2(size.X - 60f, 90f)), "", 28f, MatchScreenArt.Ink, spacing: 1.5f);
+        text.Wrap = true;
         var press = TextButton(card, "btnExit", Bottom, new Vector2(0f, 30f), new Vector2(220f, 70f), button, plate);
         return (panel, text, press);
     }

@@ -44,11 +44,13 @@ public static partial class HomeScene
         var (panel, _) = Screen(canvas, "panelHomeUI");
         var background = Filling(panel, "imgBg");
         Image(background, LoadingArt.Backdrop(), Color.White);
-        Image(Placed(panel, "Stage", new Vector2(0.3f, 0f), new Vector2(0f, 84f), new Vector2(420f, 70f)), HomeArt.Stage, Color.White);
+        // The fighter stands in the middle of the stage, both centred on the same point of the screen.
+        var spot = Placed(panel, "FighterSpot", new Vector2(0.3f, 0f), new Vector2(0f, 110f), Vector2.Zero);
+        Image(Placed(spot, "Stage", Middle, Vector2.Zero, new Vector2(340f, 52f)), HomeArt.Stage, Color.White);
         var title = Text(Placed(panel, "Title", Top, new Vector2(0f, -96f), new Vector2(700f, 96f)), "KESTROVA", 78f, MatchScreenArt.Ink, spacing: 14f);
 
-        var fighter = runtime.Instantiate(AnimatedPieces.Fighter(runtime.Assets, 400f), panel.Transform);
-        fighter.GetComponent<RectLayout>()!.AnchorAt(new Vector2(0.3f, 0f), new Vector2(0f, 110f), new Vector2(280f, 400f));
+        var fighter = runtime.Instantiate(AnimatedPieces.Fighter(runtime.Assets, 400f), spot.Transform);
+        fighter.GetComponent<RectLayout>()!.AnchorAt(new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(280f, 400f));
 
         manager.storeExp = MatchScreen.BuildExpWallet(panel);
         manager.storeCoin = MatchScreen.BuildCoinWallet(panel);

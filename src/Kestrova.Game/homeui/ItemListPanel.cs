@@ -39,7 +39,7 @@ public abstract class ItemListPanel : PanelBase
     {
         base.ShowPanelPopup();
         Refresh();
-        currentBtnGroup?.button?.Focus();
+        (currentBtnGroup ?? listBtnGroup.FirstOrDefault())?.button?.Focus();
     }
 
     /// <summary>Shows every item's state again without opening the list.</summary>

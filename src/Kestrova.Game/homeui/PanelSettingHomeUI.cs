@@ -110,8 +110,12 @@ public sealed class PanelSettingHomeUI : PanelBase
         Fade(imgLeft, right ? UnchosenAlpha : 1f);
     }
 
+    // The whole button, plate and word, fades.
     private static void Fade(Button? button, float alpha)
     {
-        if (button?.TargetGraphic is { } graphic) graphic.Color = new Color(graphic.Color, alpha);
+        if (button is null) return;
+        var graphics = new List<UIGraphic>();
+        button.GameObject.GetComponentsInChildren(graphics, includeInactive: true);
+        foreach (var graphic in graphics) graphic.Color = new Color(graphic.Color, alpha);
     }
 }

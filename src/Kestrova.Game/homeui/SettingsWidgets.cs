@@ -13,6 +13,10 @@ internal static class SettingsWidgets
 {
     public const float RowHeight = 62f;
 
+    // Where the controls stand from a card's left edge, right of their captions.
+    private const float ControlX = 300f;
+    private const float RulesControlX = 400f;
+
     private static readonly WidgetKit Kit = new(WidgetTheme.Default);
 
     // What each binding does, and its keys and pad buttons; key names stay as the keyboard prints them.
@@ -60,18 +64,18 @@ internal static class SettingsWidgets
 
     public static PanelSetting BuildGameRules(GameObject popups)
     {
-        var (panel, card, _) = Popup(popups, "panelSetting", new Vector2(640f, 520f));
+        var (panel, card, _) = Popup(popups, "panelSetting", new Vector2(740f, 520f));
         Heading(card, Upper("Game rules"));
         var back = CloseButton(card);
         var rules = new PanelSetting { btnBack = back };
         var y = -110f;
-        rules.tgGravity = SwitchRow(card, "tgGravity", Upper("Gravity"), ref y);
-        rules.tgInstantKO = SwitchRow(card, "tgInstantKO", Upper("Instant knock-out"), ref y);
-        rules.tgBulletCollision = SwitchRow(card, "tgBulletCollision", Upper("Projectile collision"), ref y);
+        rules.tgGravity = SwitchRow(card, "tgGravity", Upper("Gravity"), ref y, RulesControlX);
+        rules.tgInstantKO = SwitchRow(card, "tgInstantKO", Upper("Instant knock-out"), ref y, RulesControlX);
+        rules.tgBulletCollision = SwitchRow(card, "tgBulletCollision", Upper("Projectile collision"), ref y, RulesControlX);
         Caption(card, Upper("Damage scale"), y);
-        rules.sldDamageScale = Kit.Slider(card, "sldDamageScale", new Vector2(0f, 1f), new Vector2(300f, y), 200f, PanelSetting.SliderMin, PanelSetting.SliderMax, wholeNumbers: true);
+        rules.sldDamageScale = Kit.Slider(card, "sldDamageScale", new Vector2(0f, 1f), new Vector2(RulesControlX, y), 200f, PanelSetting.SliderMin, PanelSetting.SliderMax, wholeNumbers: true);
         rules.sldDamageScale.Step = 1f;
-        rules.txtDamageScale = Text(Placed(card, "txtDamageScale", new Vector2(0f, 1f), new Vector2(516f, y), new Vector2(90f, 40f)), "", 26f, MatchScreenArt.Accent, TextAlignment.Left);
+        rules.txtDamageScale = Text(Placed(card, "txtDamageScale", new Vector2(0f, 1f), new Vector2(RulesControlX + 216f, y), new Vector2(90f, 40f)), "", 26f, MatchScreenArt.Accent, TextAlignment.Left);
         var defaults = TextButton(card, "btnDefault", Bottom, new Vector2(0f, 30f), new Vector2(240f, 64f), Upper("Defaults"), QuietPlate, 24f);
         panel.AddComponent(rules);
         back.Clicked += rules.ButtonBack;
@@ -84,16 +88,16 @@ internal static class SettingsWidgets
     }
 
     // A caption and its switch in one row, rows going down the card from its top-left.
-    private static Toggle SwitchRow(GameObject card, string name, string caption, ref float y)
+    private static Toggle SwitchRow(GameObject card, string name, string caption, ref float y, float x = ControlX)
     {
         Caption(card, caption, y);
-        var toggle = Kit.Toggle(card, name, new Vector2(0f, 1f), new Vector2(300f, y));
+        var toggle = Kit.Toggle(card, name, new Vector2(0f, 1f), new Vector2(x, y));
         y -= RowHeight;
         return toggle;
     }
 
     private static void Caption(GameObject card, string text, float y) =>
-        Text(Placed(card, "Caption", new Vector2(0f, 1f), new Vector2(44f, y), new Vector2(250f, 44f)), text, 22f, MatchScreenArt.Ink, TextAlignment.Left, 1f);
+        Text(Placed(card, "Caption", new Vector2(0f, 1f), new Vector2(44f, y), new Vector2(340f, 44f)), text, 22f, MatchScreenArt.Ink, TextAlignment.Left, 1f);
 
     // The controls, for reading only: an action, its keys and its pad buttons on each row.
     private static void BuildBindings(GameObject card)

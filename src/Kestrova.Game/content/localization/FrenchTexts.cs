@@ -124,7 +124,7 @@ internal static class FrenchTexts
         { "Game rules", "Règles" },
         { "Gravity", "Gravité" },
         { "Instant knock-out", "K.-O. immédiat" },
-        { "Projectile collision", "Collision des projectiles" },
+        { "Projectile collision", "Collision des tirs" },
         { "Damage scale", "Échelle des dégâts" },
         { "Defaults", "Par défaut" },
         // Skins, by their saved names

@@ -124,7 +124,7 @@ internal static class GermanTexts
         { "Game rules", "Spielregeln" },
         { "Gravity", "Schwerkraft" },
         { "Instant knock-out", "Sofort-K.o." },
-        { "Projectile collision", "Geschosse prallen zusammen" },
+        { "Projectile collision", "Geschosse kollidieren" },
         { "Damage scale", "Schadensfaktor" },
         { "Defaults", "Standard" },
         // Skins, by their saved names
