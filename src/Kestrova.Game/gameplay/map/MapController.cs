@@ -54,10 +54,10 @@ public sealed partial class MapController : Component
     {
         Runtime.Time.TimeScale = 1f;
         if (Singleton.IsVacant(instance, Runtime)) instance = this;
-        rules = MatchRules.Saved;
-        PhysicsWorld.Of(Runtime).Gravity = rules.WorldGravity;
         // A match put together by hand (the development arena, tests) authors no fighter and builds nothing.
         if (character is null) return;
+        rules = MatchRules.Saved;
+        PhysicsWorld.Of(Runtime).Gravity = rules.WorldGravity;
         MatchReplay.Begin(this);
         gameStatus = GameStatus.Playing;
         typeMode = VariableSystem.TypeMode;
