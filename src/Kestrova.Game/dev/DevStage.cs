@@ -47,6 +47,13 @@ public static class DevStage
         return camera;
     }
 
+    /// <summary>Copies the catalogue's arena of that name into the scene, as the match's arena.</summary>
+    public static void Arena(GameRuntime runtime, MapController match, string mapName)
+    {
+        var map = MapSelecter.GetListMapInfor().Find(info => info.mapName == mapName)!;
+        match.backgroundManager = runtime.Instantiate(map.objMap!, Vector2.Zero, 0f).GetComponent<BackgroundManager>();
+    }
+
     /// <summary>A slab of static ground whose top edge runs through <paramref name="top"/>.</summary>
     public static void Ground(GameRuntime runtime, Vector2 top, float width, float depth)
     {

@@ -33,8 +33,7 @@ public static class LedgeJump
     {
         var match = DevStage.Match(runtime, NameWeapon.Sword, NameWeapon.Sword);
         var camera = DevStage.Camera(runtime, new Vector2(LedgeEdgeX - 1f, 2.6f), 4.2f);
-        var index = MapSelecter.GetListMapInfor().FindIndex(map => map.mapName == MeadowArena.Name);
-        match.backgroundManager = runtime.Instantiate(MapSelecter.GetListMapInfor()[index].objMap!, Vector2.Zero, 0f).GetComponent<BackgroundManager>();
+        DevStage.Arena(runtime, match, MeadowArena.Name);
         match.player = DevStage.Fighter(runtime, TypeCharacter.Player, new Vector2(StartX, 0f), facingRight: false);
         match.player.analogicKnob = VirtualJoystick.Create(runtime, 0, JoystickSide.Left);
         match.player.analogicKnob.ShowImages(false);

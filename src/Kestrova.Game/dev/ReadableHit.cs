@@ -29,8 +29,7 @@ public static class ReadableHit
     {
         var match = DevStage.Match(runtime, NameWeapon.Gun, NameWeapon.Sword);
         DevStage.Camera(runtime, new Vector2(0f, DevArenaMaps.CameraHeight - 1f), CameraMovement.MinSize);
-        var index = MapSelecter.GetListMapInfor().FindIndex(map => map.mapName == MeadowArena.Name);
-        match.backgroundManager = runtime.Instantiate(MapSelecter.GetListMapInfor()[index].objMap!, Vector2.Zero, 0f).GetComponent<BackgroundManager>();
+        DevStage.Arena(runtime, match, MeadowArena.Name);
         match.player = DevStage.Fighter(runtime, TypeCharacter.Player, new Vector2(PlayerX, 0f), facingRight: true);
         match.player_2 = DevStage.Fighter(runtime, TypeCharacter.Enemy, new Vector2(TargetX, 0f), facingRight: false);
         // Sticks nobody touches: the fighters read them each step, and the aim's hold needs that.
