@@ -39,8 +39,14 @@ public static class BalancePage
             .AppendLine($"| the computer beats an idle player, at its worst level | {Percent(worstRate)} (level {worstLevel}) | at least {Percent(BalanceFigures.ComputerVsIdleGoal)} at every level | {Met(worstRate >= BalanceFigures.ComputerVsIdleGoal)} |")
             .AppendLine($"| the new player wins level 1 | {Percent(figures.NewPlayerFirstLevel)} | at least {Percent(BalanceFigures.NewPlayerFirstLevelGoal)} | {Met(figures.NewPlayerFirstLevel >= BalanceFigures.NewPlayerFirstLevelGoal)} |")
             .AppendLine($"| median match length, both bots at every level | {Number(figures.MedianBotSeconds)} s | {BalanceFigures.ShortestMedianGoal:0} to {BalanceFigures.LongestMedianGoal:0} s | {Met(figures.MedianBotSeconds is >= BalanceFigures.ShortestMedianGoal and <= BalanceFigures.LongestMedianGoal)} |");
-        foreach (var step in figures.CampaignSteps().Where(s => BalanceFigures.BossLevels.Contains(s.Level)))
-            page.AppendLine($"| the lived campaign's boss at level {step.Level} | {Percent(step.WinRatePerFight)} of {step.Tries} fights won; {step.Won} of {step.Reached} campaigns got past it | reported | |");
+        var steps = figures.CampaignSteps().ToDictionary(s => s.Level);
+        foreach (var boss in BalanceFigures.BossLevels)
+        {
+            var single = $"the good player alone wins {Percent(figures.PlayerWinRate(boss, PlayerKind.GoodPlayer))} of single matches";
+            page.AppendLine(steps.TryGetValue(boss, out var step)
+                ? $"| the lived campaign's boss at level {boss} | {Percent(step.WinRatePerFight)} of {step.Tries} fights won; {step.Won} of {step.Reached} campaigns got past it; {single} | reported | |"
+                : $"| the lived campaign's boss at level {boss} | no campaign got there; {single} | reported | |");
+        }
         page.AppendLine();
     }
 
