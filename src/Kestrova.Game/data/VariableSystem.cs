@@ -220,8 +220,11 @@ public static class VariableSystem
 
     // Values derived from others, with no key of their own
 
-    /// <summary>The last level before two-player mode can be unlocked, from the remote configuration (6 until it says otherwise).</summary>
-    public static int LevelUnlockModeTwoPlayer => RemoteConfigManager.Config.data?.LevelUnlockModeTwoPlayer ?? 6;
+    /// <summary>
+    /// The last level before two-player mode can be unlocked: the scene copy of the remote values (6
+    /// until this run's answer says otherwise; a cached value alone does not move it).
+    /// </summary>
+    public static int LevelUnlockModeTwoPlayer => RemoteConfig.Values.LevelUnlockModeTwoPlayer;
 
     /// <summary>The player's combat power.</summary>
     public static int CP => Level + (int)(HealthPlayerPlus * 10f) + (int)(DamagePlayerPlus * 50f);

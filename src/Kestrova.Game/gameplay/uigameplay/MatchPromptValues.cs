@@ -1,27 +1,22 @@
 namespace Kestrova.Gameplay.UIGameplay;
 
 /// <summary>
-/// The remote values that time the rate and cross-promotion prompts after a win. Until the remote
-/// configuration is read they are the shipped defaults; tests set their own.
+/// What times the rate and cross-promotion prompts after a win: the remote values of the scene copy
+/// (the shipped defaults until this run's answer arrives), and whether the promoted game is installed.
 /// </summary>
 public static class MatchPromptValues
 {
-    public const int DefaultRateLevelStartShow = 4;
-    public const int DefaultRateIndexShow = 2;
-    public const int DefaultPushLevelStartShow = 2;
-    public const int DefaultPushIndexShow = 2;
-
     /// <summary>The level whose win shows the first rate prompt.</summary>
-    public static int Rate_levelStartShow { get; set; } = DefaultRateLevelStartShow;
+    public static int Rate_levelStartShow => RemoteConfig.Values.Rate_levelStartShow;
 
     /// <summary>Wins between two rate prompts.</summary>
-    public static int Rate_indexShow { get; set; } = DefaultRateIndexShow;
+    public static int Rate_indexShow => RemoteConfig.Values.Rate_indexShow;
 
     /// <summary>The level whose win shows the first cross-promotion prompt.</summary>
-    public static int Push_levelStartShow { get; set; } = DefaultPushLevelStartShow;
+    public static int Push_levelStartShow => RemoteConfig.Values.Push_levelStartShow;
 
     /// <summary>Wins between two cross-promotion prompts.</summary>
-    public static int Push_indexShow { get; set; } = DefaultPushIndexShow;
+    public static int Push_indexShow => RemoteConfig.Values.Push_indexShow;
 
     /// <summary>
     /// Whether the promotion must not be shown: the cross-promotion has no game to promote, or the
@@ -31,10 +26,6 @@ public static class MatchPromptValues
 
     public static void Reset()
     {
-        Rate_levelStartShow = DefaultRateLevelStartShow;
-        Rate_indexShow = DefaultRateIndexShow;
-        Push_levelStartShow = DefaultPushLevelStartShow;
-        Push_indexShow = DefaultPushIndexShow;
         IsPromotedGameInstalled = NothingToPromote;
     }
 

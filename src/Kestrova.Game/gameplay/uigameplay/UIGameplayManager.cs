@@ -80,6 +80,7 @@ public sealed partial class UIGameplayManager : Component, IMatchCallouts
         VariableSystem.NoNetwork = false;
         VariableSystem.StartCountTimeADS = true;
         if (panelUpLevel is not null) panelUpLevel.levelPlayer = VariableSystem.Level;
+        QVNetWork.Leaderboard.instance?.PullData();
     }
 
     protected override void OnStart()

@@ -11,6 +11,9 @@ public sealed class RemoteConfig : Component
 
     public DataRemote data = new();
 
+    /// <summary>The scene copy's values; the defaults where no service objects run (development scenes, tests).</summary>
+    public static DataRemote Values => instance?.data ?? new DataRemote();
+
     protected override void OnCreate()
     {
         instance = this;

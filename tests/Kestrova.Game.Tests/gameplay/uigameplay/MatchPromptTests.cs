@@ -2,15 +2,17 @@ using Kestrova.Gameplay.UIGameplay;
 
 namespace Kestrova.Game.Tests.gameplay.uigameplay;
 
-// The prompt timings are process-wide values, set after the rig's fresh start and put back after each test.
+// The prompt timings are the scene copy of the remote values, set after the rig's fresh start.
 public class MatchPromptTests
 {
+    private static void RemoteValues(MatchScreenRig rig, DataRemote values) =>
+        rig.Runtime.CreateObject("RemoteConfig").AddComponent<RemoteConfig>().data = values;
+
     [Fact]
     public void The_rate_prompt_comes_first_on_its_level_then_every_second_win_until_the_player_rates()
     {
         using var rig = new MatchScreenRig();
-        MatchPromptValues.Rate_levelStartShow = 3;
-        MatchPromptValues.Rate_indexShow = 2;
+        RemoteValues(rig, new DataRemote { Rate_levelStartShow = 3, Rate_indexShow = 2 });
         var rate = rig.Screen.panelRate = rig.Runtime.CreateObject("rate");
         rate.SetActive(false);
         var shownOn = new List<int>();
@@ -33,8 +35,7 @@ public class MatchPromptTests
     public void The_push_prompt_waits_for_its_level_and_never_opens_over_a_rate_prompt_due_at_the_same_win()
     {
         using var rig = new MatchScreenRig();
-        MatchPromptValues.Push_levelStartShow = 2;
-        MatchPromptValues.Push_indexShow = 2;
+        RemoteValues(rig, new DataRemote { Push_levelStartShow = 2, Push_indexShow = 2 });
         MatchPromptValues.IsPromotedGameInstalled = () => false;
         var push = rig.Screen.panelPush = rig.Runtime.CreateObject("push");
         var rate = rig.Screen.panelRate = rig.Runtime.CreateObject("rate");
@@ -62,7 +63,7 @@ public class MatchPromptTests
     public void No_push_prompt_for_a_promoted_game_already_installed()
     {
         using var rig = new MatchScreenRig();
-        MatchPromptValues.Push_levelStartShow = 1;
+        RemoteValues(rig, new DataRemote { Push_levelStartShow = 1 });
         MatchPromptValues.IsPromotedGameInstalled = () => true;
         var push = rig.Screen.panelPush = rig.Runtime.CreateObject("push");
         push.SetActive(false);

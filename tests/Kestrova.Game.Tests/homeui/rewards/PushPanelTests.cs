@@ -19,7 +19,6 @@ public class PushPanelTests
         promotion.linkPush = Link;
         promotion.packagePush = "com.example.skyclimbers";
         promotion.nameGame = "Sky Climbers";
-        MatchPromptValues.Push_levelStartShow = 2;
 
         rig.Screen.CheckPush();
         var push = rig.Screen.panelPush!.GetComponent<PanelPush>()!;
@@ -38,7 +37,6 @@ public class PushPanelTests
     public void With_no_game_promoted_there_is_no_push_prompt_and_no_bonus()
     {
         using var rig = new MatchScreenRig(level: 2);
-        MatchPromptValues.Push_levelStartShow = 2;
 
         rig.Screen.CheckPush();
         var push = rig.Screen.panelPush!.GetComponent<PanelPush>()!;
