@@ -20,6 +20,7 @@ public static class MenuScenes
         ("SelectMode", HomeScene.Name, Campaign, () => Home?.panelHomeUI?.objSelectMode?.SetActive(true)),
         ("SelectLevel", HomeScene.Name, Campaign, () => Home?.ShowPanelSelectLevel()),
         ("Profile", HomeScene.Name, Campaign, () => Home?.ShowPanelProperties()),
+        ("Leaderboard", HomeScene.Name, Campaign, () => Home?.ShowPanelLeaderboard()),
         ("Settings", HomeScene.Name, Campaign, () => Home?.ShowSetting()),
         ("Quit", HomeScene.Name, Campaign, () => Home?.panelQuit?.Show()),
         ("NoticeUnlockMode", HomeScene.Name, Campaign, () => Home?.ShowPanelNoticeUnlockModeTwoPlayer()),
@@ -50,6 +51,7 @@ public static class MenuScenes
             scenes.Register(Prefix + stage.Name, runtime =>
             {
                 stage.Setup();
+                ServiceLayer.Start(runtime); // as the loading screen does, so --services reaches the stage
                 runtime.Scenes.Load(stage.Scene);
                 var holder = runtime.CreateObject("MenuStage");
                 holder.AddComponent(new MenuStage { open = stage.Open });

@@ -16,6 +16,7 @@ public static partial class HomeScene
         manager.panelSetting = SettingsWidgets.BuildHomeSettings(popups);
         manager.panelSelectLevel = BuildSelectLevel(popups);
         manager.panelProperties = BuildProperties(popups);
+        manager.panelLeaderboard = LeaderboardScreen.Build(popups);
         manager.panelUnlockModeTwoPlayer = BuildUnlockModeTwoPlayer(popups);
         manager.panelNoticeUnlockMode = BuildNoticeUnlockMode(popups);
         manager.popupNoticeGetCoin = BuildNoticeGetCoin(popups);

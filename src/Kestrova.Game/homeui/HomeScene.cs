@@ -68,6 +68,7 @@ public static partial class HomeScene
         home.btnLuckyWheel = Tile(panel, "btnLuckyWheel", column, new Vector2(28f, 150f), TileSize, MenuArt.Wheel, Upper("Lucky wheel"), PlateColor);
         home.btnDailyGift = Tile(panel, "btnDailyGift", column, new Vector2(28f, 20f), TileSize, MenuArt.Gift, Upper("Daily gift"), PlateColor);
         home.btnLeaderboard = Tile(panel, "btnLeaderboard", column, new Vector2(28f, -110f), TileSize, MenuArt.Trophy, Upper("Leaderboard"), PlateColor);
+        BuildMoreGames(panel, home);
         home.objBadgeLuckyWheel = MatchScreen.Badge(home.btnLuckyWheel);
         home.objBadgeDailyGift = MatchScreen.Badge(home.btnDailyGift);
 
@@ -88,6 +89,16 @@ public static partial class HomeScene
         home.btnDailyGift.Clicked += home.OnClickDailyGift;
         home.btnLeaderboard.Clicked += home.OnClickLeaderBoard;
         return home;
+    }
+
+    // The publisher's other games, top left: the icon of one of them over a caption.
+    private static void BuildMoreGames(GameObject panel, PanelHome home)
+    {
+        var button = Tile(panel, "btnMoreGames", TopLeft, new Vector2(28f, -28f), TileSize, MenuArt.Pad, Upper("More games"), PlateColor);
+        home.imgIconGame = button.GameObject.Find("Icon")!.GetComponent<UIImage>();
+        home.btnMoreGames = button;
+        button.GameObject.SetActive(false);
+        button.Clicked += home.OnClickMoregames;
     }
 
     // Coins for a break, under the coin wallet: the day's counter, glowing while offers are left.

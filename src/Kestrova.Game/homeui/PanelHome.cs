@@ -52,6 +52,7 @@ public sealed partial class PanelHome : PanelBase
 
     protected override void OnStart()
     {
+        StartMoreGames();
         ConfigDataGame();
         imgBg?.SetActive(VariableSystem.HomeBgOption1);
         UIHomeManager.ConfigDate();

@@ -29,7 +29,7 @@ public sealed class UIHomeManager : Kestrova.Engine.Core.Component
     public PanelBase? panelLuckyWheel;
     public PanelBase? panelDailyGift;
     public PanelBase? panelShop;
-    public PanelBase? panelLeaderboard;
+    public PanelLeaderboard? panelLeaderboard;
     public PanelBase? panelHack;
     public PanelBase? panelNotNetwork;
     public PanelNoticeUnlockMode? panelNoticeUnlockMode;
@@ -56,6 +56,7 @@ public sealed class UIHomeManager : Kestrova.Engine.Core.Component
             ShowDailyGift();
         }
         panelProperties?.LoadProperties();
+        panelLeaderboard?.LoadData();
         panelSelectLevel?.LoadLevel();
         if (Prefs.GetInt(BackHomeFromCustomSceneKey) == 1) panelHomeUI?.OnClickPlay();
         if (PanelSettingHomeUI.reopenAfterLanguage)

@@ -1,3 +1,4 @@
+using Kestrova.Engine.Core;
 using Kestrova.Engine.Platform;
 using Kestrova.Engine.Storage;
 using Kestrova.Engine.UI;
@@ -43,7 +44,12 @@ public class HomeTests
     [Fact]
     public void At_the_unlock_level_two_players_is_a_notice_and_past_it_the_offer_opens_once_and_a_break_unlocks_it()
     {
-        static void UnlockAtThree() => RemoteConfigManager._remoteConfigData = new RemoteConfigData { data = new DataRemote { LevelUnlockModeTwoPlayer = 3 } };
+        // The service objects of a run whose remote answer set the unlock level to 3.
+        static void UnlockAtThree()
+        {
+            ServiceLayer.Start(GameRuntime.Current!);
+            RemoteConfig.instance!.data = new DataRemote { LevelUnlockModeTwoPlayer = 3 };
+        }
         using (var screen = Home(() => { UnlockAtThree(); VariableSystem.LevelCurrentIngame = 3; }))
         {
             Assert.True(Panel.objTwoPlayerLock!.ActiveSelf);
@@ -150,6 +156,5 @@ public class HomeTests
         using var screen = Home();
         Assert.False(Panel.btnLuckyWheel!.GameObject.ActiveSelf);
         Assert.False(Panel.btnDailyGift!.GameObject.ActiveSelf);
-        Assert.False(Panel.btnLeaderboard!.GameObject.ActiveSelf);
     }
 }

@@ -166,5 +166,9 @@ internal static class EnglishTexts
         { "Free today again", "Free today again" },
         { "Add coins", "Add coins" },
         { "Next day", "Next day" },
+        // Leaderboard and more games
+        { "Levels passed", "Levels passed" },
+        { "The leaderboard cannot be reached", "The leaderboard cannot be reached" },
+        { "More games", "More games" },
     });
 }

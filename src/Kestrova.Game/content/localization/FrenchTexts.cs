@@ -162,5 +162,9 @@ internal static class FrenchTexts
         { "Free today again", "De nouveau gratuit" },
         { "Add coins", "Ajouter des pièces" },
         { "Next day", "Jour suivant" },
+        // Leaderboard and more games
+        { "Levels passed", "Niveaux passés" },
+        { "The leaderboard cannot be reached", "Le classement est injoignable" },
+        { "More games", "Autres jeux" },
     });
 }

@@ -162,5 +162,9 @@ internal static class GermanTexts
         { "Free today again", "Heute wieder gratis" },
         { "Add coins", "Münzen hinzufügen" },
         { "Next day", "Nächster Tag" },
+        // Leaderboard and more games
+        { "Levels passed", "Level geschafft" },
+        { "The leaderboard cannot be reached", "Die Bestenliste ist nicht erreichbar" },
+        { "More games", "Mehr Spiele" },
     });
 }

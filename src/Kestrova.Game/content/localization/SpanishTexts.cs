@@ -162,5 +162,9 @@ internal static class SpanishTexts
         { "Free today again", "Gratis otra vez hoy" },
         { "Add coins", "Añadir monedas" },
         { "Next day", "Día siguiente" },
+        // Leaderboard and more games
+        { "Levels passed", "Niveles superados" },
+        { "The leaderboard cannot be reached", "No se puede acceder a la clasificación" },
+        { "More games", "Más juegos" },
     });
 }

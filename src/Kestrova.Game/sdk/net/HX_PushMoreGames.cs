@@ -2,6 +2,7 @@ using System.Collections;
 using System.Xml;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Platform;
+using Kestrova.Engine.Rendering;
 using Kestrova.Engine.Storage;
 using Kestrova.Engine.UI;
 using QVNetWork;
@@ -31,6 +32,9 @@ public sealed class HX_PushMoreGames : Component
     public bool isPush;
     public string linkIconPush = "";
     public string keySaveGame = "pushDownloaded_";
+
+    // Null while on its way or when it could not be shown.
+    private readonly Dictionary<string, Sprite?> _pictures = [];
 
     protected override void OnCreate()
     {
@@ -165,9 +169,20 @@ public sealed class HX_PushMoreGames : Component
         Runtime.UrlOpener.Open(linkPush);
     }
 
-    private static void ShowPicture(string url, UIImage img) =>
+    // Each icon is fetched once a run, and one that failed is not asked for again: the rotation
+    // comes back to the same few every few seconds.
+    private void ShowPicture(string url, UIImage img)
+    {
+        if (_pictures.TryGetValue(url, out var known))
+        {
+            if (known is not null) img.Sprite = known;
+            return;
+        }
+        _pictures[url] = null;
         NetMonobehavior.Instance.GetPicture(url, sprite =>
         {
+            _pictures[url] = sprite;
             if (!img.IsDestroyed) img.Sprite = sprite;
         });
+    }
 }

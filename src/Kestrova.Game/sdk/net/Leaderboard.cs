@@ -34,6 +34,12 @@ public sealed class Leaderboard : Component
     /// <summary>Seconds the next retry after an empty list waits.</summary>
     public float RetrySeconds => _retrySeconds;
 
+    /// <summary>A pull is on its way or waits to be retried.</summary>
+    public bool IsPulling => _pulling || _retry is { IsDone: false };
+
+    /// <summary>Raised on the main thread when a pull has ended, with a new list or without one.</summary>
+    public event Action? Pulled;
+
     protected override void OnCreate()
     {
         if (Singleton.IsVacant(instance, Runtime)) instance = this;
@@ -99,12 +105,14 @@ public sealed class Leaderboard : Component
         if (!WireJson.TryRead<LeaderboardData>(www.Text, out var answer, out var error))
         {
             Log.Warning($"The leaderboard answer is not valid ({error}); the last list stays.");
+            Pulled?.Invoke();
             return;
         }
         if (answer.datas is not { Count: > 0 } ranks)
         {
             Log.Info($"Not data: asking again in {_retrySeconds:0.#} s.");
             RetryLater();
+            Pulled?.Invoke();
             return;
         }
         _retrySeconds = FirstRetrySeconds;
@@ -116,12 +124,14 @@ public sealed class Leaderboard : Component
             dataLeaderboard.datas.Add(copy);
             listData.Add(copy);
         }
+        Pulled?.Invoke();
     }
 
     private void CallbackFail(Kestrova.Engine.Platform.Http.WebReply www)
     {
         _pulling = false;
         Log.Warning($"The leaderboard pull failed: {NetMonobehavior.Failure(www)}; the last list stays.");
+        Pulled?.Invoke();
     }
 
     private void RetryLater()

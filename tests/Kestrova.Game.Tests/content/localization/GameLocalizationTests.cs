@@ -39,6 +39,7 @@ public class GameLocalizationTests : FreshStore
         "Free spin", "Spin", "Next free spin", "Come back tomorrow", "Free coins", "Left today",
         "Rate us", "Do you like the game?", "Thank you", "Try this game", "Download",
         "Developer", "Video mode", "Win and lose buttons", "Debug console", "Free today again", "Add coins", "Next day",
+        "Levels passed", "The leaderboard cannot be reached", "More games",
         .. Enum.GetValues<SkinName>().Select(SkinNames.Term),
     ];
 
