@@ -34,7 +34,7 @@ public static class SkyTempleArena
         kit.Ground("Floor", new Vector2(0f, -5f), new Vector2(51f, 10f), Floor);
         foreach (var side in new[] { -1f, 1f })
         {
-            kit.Hazard(side < 0f ? "SpringLeft" : "SpringRight", new Vector2(side * 5.5f, 0.15f), new Vector2(1.8f, 0.3f), Spring, hurts: false, bounces: true, force: 2300f);
+            kit.Hazard(side < 0f ? "SpringLeft" : "SpringRight", new Vector2(side * 5.5f, 0.225f), new Vector2(1.8f, 0.45f), Spring, hurts: false, bounces: true, force: 2300f);
             kit.Platform(side < 0f ? "GliderLeft" : "GliderRight", new Vector2(side * 3f, 4.6f), new Vector2(4f, 0.55f), Glider,
                 TypeMove.Horizontal, side * 11f, 4f);
             kit.Box(new Vector2(side * 8f, 7.5f), 1.2f, 10f * side);
