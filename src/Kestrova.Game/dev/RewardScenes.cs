@@ -23,6 +23,8 @@ public static class RewardScenes
         ("LuckyWheelSkin", LuckyWheelScreen.Build, panel => ShowSkinWon(((PanelLuckyWheel)panel).popupGetGift)),
         ("DailyGift", DailyGiftScreen.Build, null),
         ("DailyGiftDay4", DailyGiftScreen.Build, panel => ShowDay(4, (PanelDailyGift)panel)),
+        ("CoinShop", BuildShop, null),
+        ("CoinShopUsedUp", BuildShop, panel => ShowUsedUp((PanelShopCoin)panel)),
         ("Rate", SidePanelScreens.BuildRate, null),
         ("Push", canvas => SidePanelScreens.BuildPush(canvas, null), panel => ShowSamplePromotion((PanelPush)panel)),
         ("Hack", SidePanelScreens.BuildHack, null),
@@ -45,6 +47,22 @@ public static class RewardScenes
                 canvas.AddComponent(new Canvas { SortingOrder = PanelSortingOrder });
                 canvas.AddComponent(new ShownAtStart { panel = build(canvas), then = then });
             });
+    }
+
+    // The shop with a coin pop-up of its own, as the screens it opens over have.
+    private static PanelShopCoin BuildShop(GameObject canvas)
+    {
+        var shop = CoinShopScreen.Build(canvas);
+        shop.popupNoticeGetCoin = HomeScene.BuildNoticeGetCoin(canvas);
+        return shop;
+    }
+
+    /// <summary>The shop once the day's offers are used up.</summary>
+    private static void ShowUsedUp(PanelShopCoin shop)
+    {
+        VariableSystem.CountGetCoinFree = 0;
+        shop.GameObject.SetActive(false);
+        shop.GameObject.SetActive(true);
     }
 
     /// <summary>The calendar of a player who claimed the days before this one.</summary>

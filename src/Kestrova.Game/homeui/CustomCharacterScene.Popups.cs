@@ -16,6 +16,8 @@ public static partial class CustomCharacterScene
         custom.panelSetting = SettingsWidgets.BuildGameRules(popups);
         custom.panelUpgradeCharacter = MatchScreen.BuildUpgrade(popups, shade: true);
         custom.panelNotEnoughCoin = MatchScreen.BuildNotEnoughCoin(popups);
+        custom.panelLuckyWheel = LuckyWheelScreen.Build(popups);
+        custom.panelDailyGift = DailyGiftScreen.Build(popups);
         custom.panelNotNetwork = HomeScene.BuildNotNetwork(popups);
         custom.popupNoticeGetCoin = HomeScene.BuildNoticeGetCoin(popups);
         custom.objTransferScene = BuildTransferScene(popups);

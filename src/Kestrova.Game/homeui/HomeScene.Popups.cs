@@ -19,6 +19,10 @@ public static partial class HomeScene
         manager.panelLeaderboard = LeaderboardScreen.Build(popups);
         manager.panelUnlockModeTwoPlayer = BuildUnlockModeTwoPlayer(popups);
         manager.panelNoticeUnlockMode = BuildNoticeUnlockMode(popups);
+        manager.panelLuckyWheel = LuckyWheelScreen.Build(popups);
+        manager.panelDailyGift = DailyGiftScreen.Build(popups);
+        manager.panelShop = CoinShopScreen.Build(popups);
+        manager.panelHack = SidePanelScreens.BuildHack(popups);
         manager.popupNoticeGetCoin = BuildNoticeGetCoin(popups);
         manager.panelNotNetwork = BuildNotNetwork(popups);
         manager.panelQuit = BuildQuit(popups);

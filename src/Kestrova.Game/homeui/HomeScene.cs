@@ -56,6 +56,11 @@ public static partial class HomeScene
         manager.storeCoin = MatchScreen.BuildCoinWallet(panel);
         var profileChip = new Button();
         manager.storeExp.GameObject.AddComponent(profileChip);
+        // The coin wallet opens the free-coin shop; a plus on it says so.
+        Image(Placed(manager.storeCoin.GameObject, "Plus", new Vector2(1f, 0.5f), new Vector2(-12f, 0f), new Vector2(34f)), RewardArt.Plus, Color.White);
+        var coinChip = new Button();
+        manager.storeCoin.GameObject.AddComponent(coinChip);
+        coinChip.Clicked += manager.ShowPanelShop;
 
         var home = new PanelHome { imgBg = background, fighter = fighter.GetComponent<FighterShowcase>() };
         BuildFreeCoins(panel, home);

@@ -1,6 +1,5 @@
 using Kestrova.Content.Localization;
 using Kestrova.Engine.Core;
-using Kestrova.Engine.Platform;
 using Kestrova.Engine.Storage;
 using Kestrova.Engine.UI;
 using Microsoft.Xna.Framework;
@@ -72,9 +71,8 @@ public sealed partial class PanelHome : PanelBase
     /// <summary>Badges on the reward buttons whose free turn has come, and the coin effect while offers are left.</summary>
     public void ShowBadges()
     {
-        var today = Clock.Now.DayOfYear;
-        objBadgeDailyGift?.SetActive(today >= VariableSystem.DateFreeDailyGift);
-        objBadgeLuckyWheel?.SetActive(today >= VariableSystem.DateFreeSpin);
+        objBadgeDailyGift?.SetActive(ActionHelper.IsDailyGiftDay());
+        objBadgeLuckyWheel?.SetActive(ActionHelper.IsFreeSpinDay());
     }
 
     public void CheckShowEffectCoinADS() => effectBtnCoinADS?.SetActive(VariableSystem.CountGetCoinFree > 0);

@@ -151,10 +151,11 @@ public class HomeTests
     }
 
     [Fact]
-    public void Buttons_of_panels_the_game_does_not_have_yet_stay_hidden()
+    public void The_buttons_of_the_reward_and_leaderboard_panels_show_now_that_the_game_has_them()
     {
         using var screen = Home();
-        Assert.False(Panel.btnLuckyWheel!.GameObject.ActiveSelf);
-        Assert.False(Panel.btnDailyGift!.GameObject.ActiveSelf);
+        Assert.True(Panel.btnLuckyWheel!.GameObject.ActiveSelf);
+        Assert.True(Panel.btnDailyGift!.GameObject.ActiveSelf);
+        Assert.True(Panel.btnLeaderboard!.GameObject.ActiveSelf);
     }
 }

@@ -94,15 +94,19 @@ public static partial class MatchScreen
         return popup;
     }
 
+    /// <summary>The notice, and over it its own copy of the coin shop, which its get-coins button opens.</summary>
     internal static PanelNotEnoughCoin BuildNotEnoughCoin(GameObject popups)
     {
-        var (panel, card) = PanelCard(popups, "panelNotEnough", new Vector2(600f, 280f), shade: true);
+        var (panel, card) = PanelCard(popups, "panelNotEnough", new Vector2(640f, 280f), shade: true);
         Image(Placed(card, "Coin", Middle, new Vector2(0f, 80f), new Vector2(64f)), MatchScreenArt.Coin, Color.White);
         Text(Placed(card, "txtNotice", Middle, new Vector2(0f, 10f), new Vector2(560f, 50f)), Upper("Not enough coins"), 36f, MatchScreenArt.Ink, spacing: 2f);
-        var close = LabelButton(card, "btnClose", Middle, new Vector2(0f, -85f), new Vector2(200f, 68f), MatchScreenArt.AccentDark, MatchScreenArt.Play, Upper("OK"));
-        var notEnough = new PanelNotEnoughCoin { btnClose = close, btnConfirm = close, btnBack = close };
+        var close = LabelButton(card, "btnClose", Middle, new Vector2(-150f, -85f), new Vector2(200f, 68f), new Color(0x34, 0x3E, 0x5A), MatchScreenArt.Play, Upper("OK"));
+        var getCoin = LabelButton(card, "btnGetCoin", Middle, new Vector2(130f, -85f), new Vector2(280f, 68f), MatchScreenArt.Good, MatchScreenArt.Video, Upper("Free coins"));
+        var notEnough = new PanelNotEnoughCoin { btnClose = close, btnGetCoin = getCoin, btnConfirm = getCoin, btnBack = close };
+        notEnough.panelShop = CoinShopScreen.Build(popups).GameObject;
         panel.AddComponent(notEnough);
         close.Clicked += notEnough.OnClickClose;
+        getCoin.Clicked += notEnough.OnClickGetCoin;
         panel.SetActive(false);
         return notEnough;
     }

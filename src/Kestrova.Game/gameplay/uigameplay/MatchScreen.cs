@@ -35,6 +35,7 @@ public static partial class MatchScreen
         var notEnough = BuildNotEnoughCoin(popups);
         var noNetwork = BuildNotice(popups, "panelNotNetwork", Upper("No internet connection"));
         var notice = BuildNotice(popups, "popupNotice", "");
+        var noticeGetCoin = HomeScene.BuildNoticeGetCoin(popups);
         var rate = SidePanelScreens.BuildRate(popups);
         var push = SidePanelScreens.BuildPush(popups, container.Coin);
 
@@ -43,6 +44,7 @@ public static partial class MatchScreen
             parentSpawnPopup = popups.Transform,
             panelNotNetwork = noNetwork.GameObject,
             popupNotice = notice,
+            popupNoticeGetCoin = noticeGetCoin,
             controlTutorial = tutorial,
             objFrameLevel = hud.Banner,
             txtLevel = hud.BannerText,

@@ -6,6 +6,7 @@ using Kestrova.Engine.Rendering;
 using Kestrova.Engine.UI;
 using Kestrova.Gameplay.Map;
 using Kestrova.Gameplay.Player;
+using Kestrova.HomeUI;
 using Microsoft.Xna.Framework;
 
 namespace Kestrova.Gameplay.UIGameplay;
@@ -28,6 +29,7 @@ public sealed partial class UIGameplayManager : Component, IMatchCallouts
     public Transform? parentSpawnPopup;
     public GameObject? panelNotNetwork;
     public PopupNotice? popupNotice;
+    public PopupNoticeGetCoin? popupNoticeGetCoin;
     public ControlTutorial? controlTutorial;
 
     public GameObject? objFrameLevel;

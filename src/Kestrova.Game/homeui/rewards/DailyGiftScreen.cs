@@ -68,7 +68,8 @@ public static class DailyGiftScreen
         var value = Text(Placed(obj, "txtValueGift", Bottom, new Vector2(0f, 10f), new Vector2(size.X - 20f, 36f)), "", 28f, MatchScreenArt.Gold, spacing: 1.5f);
         var frame = Image(Placed(obj, "imgFrameChoose", Middle, Vector2.Zero, size + new Vector2(14f)), RewardArt.DayFrame(size + new Vector2(14f)), Color.White);
         var claimed = Placed(obj, "objClaimed", TopRight, new Vector2(12f, 12f), new Vector2(48f));
-        Image(claimed, RewardArt.Tick, Color.White);
+        Image(claimed, MatchScreenArt.Disc(24f, MatchScreenArt.Good, MatchScreenArt.Ink), Color.White);
+        Image(Filling(claimed, "Check", 9f), MenuArt.Check, Color.White);
         var element = new ElementDailyGift
         {
             typeGift = kind,

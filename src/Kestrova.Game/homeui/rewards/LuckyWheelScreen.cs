@@ -49,7 +49,7 @@ public static class LuckyWheelScreen
         card.Find("txtTitle")!.GetComponent<RectLayout>()!.AnchorAt(ColumnAnchor, new Vector2(-25f, 150f), new Vector2(400f, 60f));
         var (wheel, slots) = BuildWheel(card, new Vector2(0f, 0.5f), new Vector2(40f, -26f), WheelDiameter);
 
-        var free = LabelButton(card, "btnSpinFree", ColumnAnchor, new Vector2(-60f, 46f), ButtonSize, MatchScreenArt.AccentDark, RewardArt.Spin, Upper("Free spin"));
+        var free = LabelButton(card, "btnSpinFree", ColumnAnchor, new Vector2(-60f, 46f), ButtonSize, MatchScreenArt.AccentDark, MenuArt.Wheel, Upper("Free spin"));
         var ads = LabelButton(card, "btnSpinAds", ColumnAnchor, new Vector2(-60f, -62f), ButtonSize, MatchScreenArt.Good, MatchScreenArt.Video, Upper("Spin"));
         Image(Placed(card, "Clock", ColumnAnchor, new Vector2(-340f, -158f), new Vector2(40f)), RewardArt.Clock, MatchScreenArt.Muted);
         var time = Text(Placed(card, "txtCountTime", ColumnAnchor, new Vector2(-60f, -158f), new Vector2(270f, 40f)), "", 24f, MatchScreenArt.Muted, TextAlignment.Left);

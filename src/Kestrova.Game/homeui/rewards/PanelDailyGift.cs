@@ -28,9 +28,6 @@ public sealed class PanelDailyGift : PanelBase
     /// <summary>The coin wallet the calendar shows, into which its coins fly.</summary>
     public StoreCoin? storeCoin;
 
-    /// <summary>Raised when the calendar is left, so the screen under it can refresh its badges and lists.</summary>
-    public event Action? Closed;
-
     public int dateDailyGift { get => VariableSystem.DateDailyGift; set => VariableSystem.DateDailyGift = value; }
     public int dateFreeDailyGift { get => VariableSystem.DateFreeDailyGift; set => VariableSystem.DateFreeDailyGift = value; }
     public int levelCurrentIngame { get => VariableSystem.LevelCurrentIngame; set => VariableSystem.LevelCurrentIngame = value; }
@@ -117,7 +114,7 @@ public sealed class PanelDailyGift : PanelBase
     {
         AudioController.instance?.ClickButton();
         Hide();
-        Closed?.Invoke();
+        ScreensUnder.Refresh();
     }
 
     private void RefreshDays()

@@ -22,9 +22,6 @@ public sealed class PanelHack : PanelBase
     /// <summary>The coin wallet the panel shows.</summary>
     public StoreCoin? storeCoin;
 
-    /// <summary>Raised when the panel is left, so the screen under it can show the new state.</summary>
-    public event Action? Closed;
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -86,6 +83,6 @@ public sealed class PanelHack : PanelBase
     {
         AudioController.instance?.ClickButton();
         Hide();
-        Closed?.Invoke();
+        ScreensUnder.Refresh();
     }
 }

@@ -38,9 +38,6 @@ public sealed partial class PanelLuckyWheel : PanelBase
 
     private bool _laidOut;
 
-    /// <summary>Raised when the wheel is left, so the screen under it can refresh its badges and lists.</summary>
-    public event Action? Closed;
-
     public int levelCurrentInGame
     {
         get => VariableSystem.LevelCurrentIngame;
@@ -96,7 +93,7 @@ public sealed partial class PanelLuckyWheel : PanelBase
     {
         AudioController.instance?.ClickButton();
         Hide();
-        Closed?.Invoke();
+        ScreensUnder.Refresh();
     }
 
     /// <summary>The wheel takes its buttons back after a prize.</summary>

@@ -20,33 +20,21 @@ internal static partial class RewardArt
         new CapsuleShape(Vector2.Zero, new Vector2(0f, 14f), 3f) { Fill = Ink },
         new CapsuleShape(Vector2.Zero, new Vector2(10f, 0f), 3f) { Fill = Ink }));
 
-    private static readonly Lazy<Sprite> TickSprite = new(() => Paint(
-        Frame(34f),
-        new CircleShape(Vector2.Zero, 26f) { Fill = new Color(0x2E, 0x9E, 0x5B), Outline = Ink, OutlineWidth = 4f },
-        new CapsuleShape(new Vector2(-12f, 0f), new Vector2(-3f, -9f), 4.5f) { Fill = Ink },
-        new CapsuleShape(new Vector2(-3f, -9f), new Vector2(13f, 9f), 4.5f) { Fill = Ink }));
-
-    private static readonly Lazy<Sprite> SpinSprite = new(() => Paint(
-        Frame(34f),
-        new CircleShape(Vector2.Zero, 26f) { Fill = Color.Transparent, Outline = Ink, OutlineWidth = 5f },
-        new CapsuleShape(At(0f, 22f), At(180f, 22f), 3f) { Fill = Ink },
-        new CapsuleShape(At(60f, 22f), At(240f, 22f), 3f) { Fill = Ink },
-        new CapsuleShape(At(120f, 22f), At(300f, 22f), 3f) { Fill = Ink },
-        new CircleShape(Vector2.Zero, 7f) { Fill = Ink }));
+    private static readonly Lazy<Sprite> PlusSprite = new(() => Paint(
+        new CircleShape(Vector2.Zero, 17f) { Fill = Good, Outline = Ink, OutlineWidth = 2.5f },
+        new CapsuleShape(new Vector2(-8f, 0f), new Vector2(8f, 0f), 3f) { Fill = Ink },
+        new CapsuleShape(new Vector2(0f, -8f), new Vector2(0f, 8f), 3f) { Fill = Ink }));
 
     private static readonly Lazy<Sprite> LightSprite = new(() => Paint(LightShapes()));
 
-    /// <summary>A small wheel, on the spin buttons.</summary>
-    public static Sprite Spin => SpinSprite.Value;
+    /// <summary>A plus on a green disc: more coins are to be had here.</summary>
+    public static Sprite Plus => PlusSprite.Value;
 
     /// <summary>Soft gold rays behind a prize.</summary>
     public static Sprite Light => LightSprite.Value;
 
     /// <summary>A clock face, beside a count-down.</summary>
     public static Sprite Clock => ClockSprite.Value;
-
-    /// <summary>A white tick on a green disc: a gift already taken.</summary>
-    public static Sprite Tick => TickSprite.Value;
 
     private static Shape[] LightShapes()
     {

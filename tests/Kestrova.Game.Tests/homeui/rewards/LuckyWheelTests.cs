@@ -169,8 +169,6 @@ public class LuckyWheelTests
     {
         using var stage = new RewardStage("LuckyWheel");
         var wheel = Wheel(stage);
-        var closed = 0;
-        wheel.Closed += () => closed++;
         Rig(wheel, 0);
         Assert.Same(wheel.btnSpinFree, stage.Screen.Focused);
 
@@ -189,6 +187,5 @@ public class LuckyWheelTests
         Assert.False(wheel.IsTurning || VariableSystem.IsClickRotate);
         stage.Screen.TapPad(Buttons.B);
         Assert.False(wheel.IsActiveAndEnabled);
-        Assert.Equal(1, closed);
     }
 }
