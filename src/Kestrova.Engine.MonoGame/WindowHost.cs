@@ -56,7 +56,7 @@ public sealed class WindowHost : Game
             SynchronizeWithVerticalRetrace = true,
         };
         _frameTimes = options.LogFrameTimes ? new FrameTimes() : null;
-        _screenMode = new ScreenMode(_graphics, options.WindowSize);
+        _screenMode = new ScreenMode(_graphics, Window, options.WindowSize);
         _screenMode.Prepare(options.FullScreen);
         IsFixedTimeStep = true;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
@@ -70,6 +70,7 @@ public sealed class WindowHost : Game
     protected override void Initialize()
     {
         base.Initialize();
+        if (_screenMode.IsFullScreen) _screenMode.Place();
         Window.ClientSizeChanged += (_, _) => _screenMode.FollowWindow(Window.ClientBounds);
         Window.TextInput += (_, typed) => _input.Typed(typed.Character);
         _rumble = GamepadRumble.Install(_runtime);
