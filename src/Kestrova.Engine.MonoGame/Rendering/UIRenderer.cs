@@ -171,7 +171,13 @@ internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDispos
         if (text.Text.Length == 0) return;
         var shown = text.Wrap ? Wrapped(text, item.Scale, size.X) : text.Text;
         // Glyphs are rasterised at the drawn pixel size; the remaining scale is close to one but in giant windows.
-        var (font, residual, spacing, measured) = Measurer.FitFor(text, shown, item.Scale);
+        var scale = item.Scale;
+        var (font, residual, spacing, measured) = Measurer.FitFor(text, shown, scale);
+        if (text.ShrinkToFit && measured.X > size.X && measured.X > 0f)
+        {
+            scale *= size.X / measured.X;
+            (font, residual, spacing, measured) = Measurer.FitFor(text, shown, scale);
+        }
         var rectTopLeft = new Vector2(-item.Pivot.X * size.X, -(1f - item.Pivot.Y) * size.Y);
         var alignment = text.Alignment.Fractions();
         var textTopLeft = rectTopLeft + (size - measured) * alignment;
@@ -185,7 +191,7 @@ internal sealed class UIRenderer(GraphicsDevice device, UIFonts fonts) : IDispos
         var lineHeight = measured.Y / lines.Length;
         for (var i = 0; i < lines.Length; i++)
         {
-            var width = Measurer.FitFor(text, lines[i], item.Scale).PixelSize.X;
+            var width = Measurer.FitFor(text, lines[i], scale).PixelSize.X;
             var lineTopLeft = new Vector2(rectTopLeft.X + (size.X - width) * alignment.X, textTopLeft.Y + i * lineHeight);
             font.DrawText(_batch, lines[i], position, color, rotation, -lineTopLeft / residual, residual, 0f, spacing);
         }

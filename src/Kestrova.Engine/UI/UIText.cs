@@ -28,4 +28,7 @@ public sealed class UIText : UIGraphic
 
     /// <summary>Whether a line too long for the rectangle's width breaks between words onto more lines.</summary>
     public bool Wrap { get; set; }
+
+    /// <summary>Whether a text too wide for the rectangle is drawn smaller until it fits (a word in a longer language).</summary>
+    public bool ShrinkToFit { get; set; }
 }

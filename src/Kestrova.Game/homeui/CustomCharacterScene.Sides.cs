@@ -103,6 +103,7 @@ public static partial class CustomCharacterScene
         group.imgBgBtn = Image(strip, group.sprBgBtnUnused, Color.White);
         group.imgPriceValue = Image(Placed(strip, "imgPriceValue", new Vector2(0f, 0.5f), new Vector2(4f, 0f), new Vector2(28f)), null, Color.White);
         group.txtState = Text(Placed(strip, "txtState", Middle, new Vector2(10f, 0f), new Vector2(ButtonGroup.StateWidth, 30f)), "", 15f, Color.White, spacing: 0.5f);
+        group.txtState.ShrinkToFit = true;
         group.imgLock = Placed(cell, "imgLock", TopRight, new Vector2(-6f, -6f), new Vector2(30f));
         Image(group.imgLock, MenuArt.Lock, Color.White);
         if (colours)

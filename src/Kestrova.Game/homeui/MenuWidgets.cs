@@ -50,7 +50,7 @@ internal static class MenuWidgets
         Image(obj, MatchScreenArt.Card(size, 20f, plate, Color.Lerp(plate, Color.White, 0.25f)), Color.White);
         var iconSize = MathF.Min(size.X, size.Y) * 0.55f;
         Image(Placed(obj, "Icon", Top, new Vector2(0f, -size.Y * 0.12f), new Vector2(iconSize)), icon, Color.White);
-        Text(Placed(obj, "Label", Bottom, new Vector2(0f, size.Y * 0.08f), new Vector2(size.X - 12f, 30f)), label, 20f, MatchScreenArt.Ink);
+        Text(Placed(obj, "Label", Bottom, new Vector2(0f, size.Y * 0.08f), new Vector2(size.X - 12f, 30f)), label, 20f, MatchScreenArt.Ink).ShrinkToFit = true;
         var button = new Button();
         obj.AddComponent(button);
         return button;
@@ -61,7 +61,7 @@ internal static class MenuWidgets
     {
         var obj = Placed(parent, name, anchor, position, size);
         Image(obj, MatchScreenArt.Card(size, 18f, plate, Color.Lerp(plate, Color.White, 0.25f)), Color.White);
-        Text(Filling(obj, "Label", 6f), label, fontSize, MatchScreenArt.Ink);
+        Text(Filling(obj, "Label", 6f), label, fontSize, MatchScreenArt.Ink).ShrinkToFit = true;
         var button = new Button();
         obj.AddComponent(button);
         return button;

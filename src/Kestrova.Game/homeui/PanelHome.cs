@@ -93,7 +93,13 @@ public sealed partial class PanelHome : PanelBase
 
     public void OnClickPlay()
     {
-        if (_flourishing) return;
+        // Play again during the leap: the chooser opens at once.
+        if (_flourishing)
+        {
+            _flourishing = false;
+            OpenSelectMode();
+            return;
+        }
         effectBtnCoinADS?.SetActive(false);
         var fromCustomization = Prefs.GetInt(UIHomeManager.BackHomeFromCustomSceneKey) == 1;
         if (fromCustomization || fighter is null || !fighter.IsActiveAndEnabled)
@@ -106,6 +112,7 @@ public sealed partial class PanelHome : PanelBase
         _flourishing = true;
         fighter.Flourish(() =>
         {
+            if (!_flourishing) return;
             _flourishing = false;
             OpenSelectMode();
         });

@@ -52,6 +52,8 @@ public sealed class PanelShop : PanelBase
         ShowPanelPopup();
         SlideTo(playerMoveTo, ref _moveToPos);
         list.ShowPanelPopup();
+        // Esc or B closes the list, as its back button does.
+        btnBack = list.btnBackList;
         if (Scope is not null) Scope.Enabled = true;
     }
 
@@ -59,6 +61,7 @@ public sealed class PanelShop : PanelBase
     public void SlideBack()
     {
         SlideTo(originPosX, ref _moveToOrigin);
+        btnBack = null;
         if (Scope is not null) Scope.Enabled = false;
     }
 

@@ -195,6 +195,26 @@ public class CustomizationTests
     }
 
     [Fact]
+    public void A_list_opened_by_keys_is_walked_by_keys_and_closed_by_esc()
+    {
+        using var screen = Customization();
+        screen.Tap(Microsoft.Xna.Framework.Input.Keys.Left);
+        Assert.Equal("btnColor_1", screen.Focused!.GameObject.Name);
+        screen.Tap(Microsoft.Xna.Framework.Input.Keys.Left, Microsoft.Xna.Framework.Input.Keys.Enter);
+        screen.Idle(2);
+        Assert.True(Player.panelWeapon!.thisPanelPopup!.ActiveSelf);
+        Assert.Same(Player.panelWeapon.currentBtnGroup!.button, screen.Focused);
+
+        screen.Tap(Microsoft.Xna.Framework.Input.Keys.Right, Microsoft.Xna.Framework.Input.Keys.Enter);
+        Assert.Equal(NameWeapon.Gun, Weapons.GetCurrentWeapon(TypeCharacter.Player).weaponName);
+        screen.Tap(Microsoft.Xna.Framework.Input.Keys.Escape);
+        screen.Idle(2);
+        Assert.False(Player.panelWeapon.thisPanelPopup.ActiveSelf);
+        Assert.True(Custom.thisPanelPopup!.ActiveSelf);
+        Assert.Equal("btnWeapon_1", screen.Focused!.GameObject.Name);
+    }
+
+    [Fact]
     public void Start_plays_the_match_and_back_goes_home_to_the_level_map()
     {
         using var screen = Customization();

@@ -51,7 +51,8 @@ internal static class MatchScreenWidgets
         Image(obj, MatchScreenArt.Card(size, 18f, plate, Color.Lerp(plate, Color.White, 0.25f)), Color.White);
         Image(Placed(obj, "Icon", new Vector2(0f, 0.5f), new Vector2(18f, 0f), new Vector2(size.Y - 16f)), icon, Color.White);
         var text = Placed(obj, "Label", new Vector2(1f, 0.5f), new Vector2(-18f, 0f), new Vector2(size.X - size.Y - 20f, size.Y));
-        Text(text, label, 26f, MatchScreenArt.Ink);
+        // A longer language's word is drawn smaller rather than past the plate.
+        Text(text, label, 26f, MatchScreenArt.Ink).ShrinkToFit = true;
         var button = new Button();
         obj.AddComponent(button);
         return button;
