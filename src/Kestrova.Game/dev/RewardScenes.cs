@@ -19,6 +19,7 @@ public static class RewardScenes
     private static readonly (string Name, Func<GameObject, PanelBase> Build, Action<PanelBase>? Then)[] Stages =
     [
         ("LuckyWheel", LuckyWheelScreen.Build, null),
+        ("LuckyWheelSpun", LuckyWheelScreen.Build, panel => ShowSpun((PanelLuckyWheel)panel)),
         ("LuckyWheelCoins", LuckyWheelScreen.Build, panel => ((PanelLuckyWheel)panel).popupGiftLuckyWheel?.ShowPopup(TypeGift.Coin, 300)),
         ("LuckyWheelSkin", LuckyWheelScreen.Build, panel => ShowSkinWon(((PanelLuckyWheel)panel).popupGetGift)),
         ("DailyGift", DailyGiftScreen.Build, null),
@@ -47,6 +48,15 @@ public static class RewardScenes
                 canvas.AddComponent(new Canvas { SortingOrder = PanelSortingOrder });
                 canvas.AddComponent(new ShownAtStart { panel = build(canvas), then = then });
             });
+    }
+
+    /// <summary>The wheel once today's free spin is taken.</summary>
+    private static void ShowSpun(PanelLuckyWheel wheel)
+    {
+        VariableSystem.AmountFreeSpinLuckyWheel = 0;
+        VariableSystem.DateFreeSpin = Kestrova.Engine.Platform.Clock.Now.DayOfYear + 1;
+        wheel.Init();
+        wheel.Scope?.Focus(wheel.btnConfirm);
     }
 
     // The shop with a coin pop-up of its own, as the screens it opens over have.

@@ -51,8 +51,7 @@ public static class LuckyWheelScreen
 
         var free = LabelButton(card, "btnSpinFree", ColumnAnchor, new Vector2(-60f, 46f), ButtonSize, MatchScreenArt.AccentDark, MenuArt.Wheel, Upper("Free spin"));
         var ads = LabelButton(card, "btnSpinAds", ColumnAnchor, new Vector2(-60f, -62f), ButtonSize, MatchScreenArt.Good, MatchScreenArt.Video, Upper("Spin"));
-        Image(Placed(card, "Clock", ColumnAnchor, new Vector2(-340f, -158f), new Vector2(40f)), RewardArt.Clock, MatchScreenArt.Muted);
-        var time = Text(Placed(card, "txtCountTime", ColumnAnchor, new Vector2(-60f, -158f), new Vector2(270f, 40f)), "", 24f, MatchScreenArt.Muted, TextAlignment.Left);
+        var time = Text(Placed(card, "txtCountTime", ColumnAnchor, new Vector2(-20f, -158f), new Vector2(410f, 40f)), "", 22f, MatchScreenArt.Muted, spacing: 1.5f);
         var countDown = new MidnightCountDown { txtTime = time, caption = Upper("Next free spin") };
         time.GameObject.AddComponent(countDown);
         var exit = CloseButton(card);

@@ -22,12 +22,6 @@ public sealed class PanelHack : PanelBase
     /// <summary>The coin wallet the panel shows.</summary>
     public StoreCoin? storeCoin;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        objDebug ??= DebugConsole.Ensure(Runtime).objPanel;
-    }
-
     public override void Show()
     {
         tgIsVideo?.SetIsOnWithoutNotify(VariableSystem.IsVideo);

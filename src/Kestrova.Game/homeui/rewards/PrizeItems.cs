@@ -40,10 +40,14 @@ internal static class PrizeItems
         notice?.ShowPanel(kind, picture, GameLocalization.Get(term), "");
     }
 
+    /// <summary>The largest a flying coin starts, whatever the size of the picture it leaves.</summary>
+    public static readonly Vector2 LargestFlyingCoin = new(64f);
+
     /// <summary>Flies coins from a prize's picture into a wallet; the balance was saved already.</summary>
     public static void FlyCoins(StoreCoin? wallet, UIImage? picture, int coins)
     {
         if (wallet is null || picture is null) return;
-        wallet.EffectCoin(picture.Transform.Position, picture.GetComponent<RectLayout>()?.SizeDelta ?? Vector2.Zero, coins, 10, 0.5f, 0.1f, true);
+        var size = Vector2.Min(picture.GetComponent<RectLayout>()?.SizeDelta ?? Vector2.Zero, LargestFlyingCoin);
+        wallet.EffectCoin(picture.Transform.Position, size, coins, 10, 0.5f, 0.1f, true);
     }
 }

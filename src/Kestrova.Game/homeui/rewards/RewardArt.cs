@@ -14,12 +14,6 @@ internal static partial class RewardArt
 {
     private const float Resolution = 2f;
 
-    private static readonly Lazy<Sprite> ClockSprite = new(() => Paint(
-        Frame(34f),
-        new CircleShape(Vector2.Zero, 24f) { Fill = Color.Transparent, Outline = Ink, OutlineWidth = 5f },
-        new CapsuleShape(Vector2.Zero, new Vector2(0f, 14f), 3f) { Fill = Ink },
-        new CapsuleShape(Vector2.Zero, new Vector2(10f, 0f), 3f) { Fill = Ink }));
-
     private static readonly Lazy<Sprite> PlusSprite = new(() => Paint(
         new CircleShape(Vector2.Zero, 17f) { Fill = Good, Outline = Ink, OutlineWidth = 2.5f },
         new CapsuleShape(new Vector2(-8f, 0f), new Vector2(8f, 0f), 3f) { Fill = Ink },
@@ -32,9 +26,6 @@ internal static partial class RewardArt
 
     /// <summary>Soft gold rays behind a prize.</summary>
     public static Sprite Light => LightSprite.Value;
-
-    /// <summary>A clock face, beside a count-down.</summary>
-    public static Sprite Clock => ClockSprite.Value;
 
     private static Shape[] LightShapes()
     {

@@ -82,6 +82,8 @@ public static class SidePanelScreens
             tgIShowWinLose = winLose,
             tgIShowDebug = debug,
             btnSetDateSpinToToday = free,
+            // Made with the panel, so it hears the console from then on and shows on any later launch with its switch on.
+            objDebug = DebugConsole.Ensure(canvas.Runtime ?? throw new ArgumentException("The developer panel is built on a live canvas.", nameof(canvas))).objPanel,
             storeCoin = MatchScreen.BuildCoinWallet(panel),
             btnBack = exit,
         };
