@@ -27,8 +27,11 @@ internal sealed class LoadingWork
     private static readonly Type[] PaintedOnFirstUse =
     [
         typeof(FighterLook), typeof(SkinLooks), typeof(WeaponArt), typeof(ProjectileArt), typeof(BossCatalogue),
-        typeof(AnimationPictures), typeof(MatchScreenArt), typeof(MenuArt), typeof(HomeArt),
+        typeof(AnimationPictures), typeof(MatchScreenArt), typeof(MenuArt), typeof(HomeArt), typeof(RewardArt), typeof(LeaderboardArt),
     ];
+
+    // Pictures painted once per size or count rather than behind a lazy value.
+    private static readonly Func<object>[] PaintedBySize = [() => RewardArt.WheelFace(LuckyWheelScreen.Slots.Length)];
 
     // The code the screens run is compiled here too, so a scene's first frame does not wait on it.
     private static readonly Assembly[] Compiled = [typeof(LoadingWork).Assembly, typeof(GameRuntime).Assembly];
@@ -42,7 +45,7 @@ internal sealed class LoadingWork
         foreach (var type in PaintedOnFirstUse)
             foreach (var lazy in LazyValues(type))
                 _painting.Add(Task.Run(() => _ = lazy()));
-        foreach (var paint in ArenaPictures())
+        foreach (var paint in ArenaPictures().Concat(PaintedBySize))
             _painting.Add(Task.Run(() => _ = paint()));
         foreach (var assembly in Compiled)
             _painting.Add(Task.Run(() => Compile(assembly)));

@@ -26,7 +26,7 @@ internal static partial class RewardArt
 
     /// <summary>A gold frame the size of a day of the calendar, drawn round today's gift.</summary>
     public static Sprite DayFrame(Vector2 size) =>
-        DayFrames.GetOrAdd(size, static key => ShapeRasterizer.Rasterize([Box(Vector2.Zero, key * 0.5f, 22f) with { Fill = Color.Transparent, Outline = Gold, OutlineWidth = 6f }], 1.5f));
+        DayFrames.GetOrAdd(size, static key => ShapeRasterizer.RasterizePlate(Math.Min(22f, Math.Min(key.X, key.Y) / 2f), Color.Transparent, Gold, 6f, 1.5f));
 
     private static Shape[] PileShapes(int coins)
     {
