@@ -56,7 +56,11 @@ public static class VariableSystem
 
     public static int CountGetCoinFree { get => ReadCount("CountGetCoinFree", 10); set => Prefs.SetInt("CountGetCoinFree", value); }
     public static int RandomValueCoinADS { get => Prefs.GetInt("RandomValueCoinADS", 700); set => Prefs.SetInt("RandomValueCoinADS", value); }
-    public static int DateCurrent { get => Prefs.GetInt("DateCurrent", 0); set => Prefs.SetInt("DateCurrent", value); }
+    /// <summary>The day of the year from which the daily refill runs next; writing it also keeps the year it was written in.</summary>
+    public static int DateCurrent { get => Prefs.GetInt("DateCurrent", 0); set => WriteDay("DateCurrent", value); }
+
+    /// <summary>The year in which <see cref="DateCurrent"/> was last written; 0 when it is not known.</summary>
+    public static int DateCurrentYear => Prefs.GetInt("DateCurrentYear", 0);
     public static int DateFreeGetCoin { get => Prefs.GetInt("DateFreeGetCoin", 0); set => Prefs.SetInt("DateFreeGetCoin", value); }
     public static int AmountFreeSpinLuckyWheel { get => ReadCount("AmountFreeSpinLuckyWheel", 1); set => Prefs.SetInt("AmountFreeSpinLuckyWheel", value); }
     /// <summary>The day of the year from which the next free spin is due; writing it also keeps the year it was written in.</summary>

@@ -89,9 +89,9 @@ public sealed class UIHomeManager : Kestrova.Engine.Core.Component
     /// </summary>
     public static void ConfigDate()
     {
-        var day = ActionHelper.ConfigDate(VariableSystem.DateCurrent);
-        // On 1 January the helper answers 1 whatever the date, so a 2 saved means today's refill has run.
-        if (day == -1 || (day == 1 && VariableSystem.DateCurrent == 2)) return;
+        var day = ActionHelper.ConfigDate(VariableSystem.DateCurrent, VariableSystem.DateCurrentYear);
+        // Of unknown year, 1 January answers 1 whatever the date, so a 2 saved means today's refill has run.
+        if (day == -1 || (day == 1 && VariableSystem.DateCurrentYear == 0 && VariableSystem.DateCurrent == 2)) return;
         VariableSystem.DateCurrent = day + 1;
         VariableSystem.CountAdsUpgradeCharacter = 5;
         VariableSystem.CountGetCoinFree = FreeCoins.PerDay;

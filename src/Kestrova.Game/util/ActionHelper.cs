@@ -19,6 +19,16 @@ public static partial class ActionHelper
         return today == 1 ? 1 : -1;
     }
 
+    /// <summary>
+    /// Today's day of the year once the day <paramref name="date"/> of the year <paramref name="writtenYear"/>
+    /// has come (any day of a later year has); else -1. A day of unknown year (0) keeps the rule above.
+    /// </summary>
+    public static int ConfigDate(int date, int writtenYear)
+    {
+        if (writtenYear == 0) return ConfigDate(date);
+        return HasDayCome(date, writtenYear) ? Clock.Now.DayOfYear : -1;
+    }
+
     /// <summary>True when the text holds only ASCII letters, digits and spaces; the empty text passes.</summary>
     public static bool ContainsOnlyAlphaNumericCharacters(string inputString) => AlphaNumeric().IsMatch(inputString);
 

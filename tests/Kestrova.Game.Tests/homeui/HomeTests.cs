@@ -18,17 +18,24 @@ public class HomeTests
     private static UIHomeManager Manager => UIHomeManager.instance!;
     private static PanelHome Panel => Manager.panelHomeUI!;
 
+    // writtenYear: the year the saved day was written in, 0 for a save that did not keep it.
     [Theory]
-    [InlineData(2026, 6, 17, 0, true, 169)]
-    [InlineData(2026, 6, 17, 168, true, 169)]
-    [InlineData(2026, 6, 17, 169, false, 169)]
-    [InlineData(2027, 1, 1, 366, true, 2)]
-    public void The_free_offers_refill_once_a_calendar_day(int year, int month, int day, int dateCurrent, bool refilled, int next)
+    [InlineData(2026, 6, 17, 0, 2026, true, 169)]
+    [InlineData(2026, 6, 17, 168, 2026, true, 169)]
+    [InlineData(2026, 6, 17, 169, 2026, false, 169)]
+    [InlineData(2027, 1, 1, 366, 0, true, 2)]
+    [InlineData(2027, 1, 1, 366, 2026, true, 2)]
+    [InlineData(2027, 1, 1, 2, 2027, false, 2)]
+    [InlineData(2027, 1, 2, 366, 2026, true, 3)]   // 31 December's visit, then none on 1 January
+    [InlineData(2027, 1, 3, 365, 2026, true, 4)]
+    [InlineData(2028, 1, 1, 2, 2027, true, 2)]     // a year to the day later
+    public void The_free_offers_refill_once_a_calendar_day(int year, int month, int day, int dateCurrent, int writtenYear, bool refilled, int next)
     {
         using var screen = Home(() =>
         {
             Clock.Fix(new DateTime(year, month, day, 9, 0, 0, DateTimeKind.Local));
             VariableSystem.DateCurrent = dateCurrent;
+            Prefs.SetInt("DateCurrentYear", writtenYear);
             VariableSystem.CountGetCoinFree = 2;
             VariableSystem.CountAdsUpgradeCharacter = 1;
         });

@@ -25,10 +25,9 @@ public sealed class GroundDie : Component, IContactListener
     public void OnContactBegin(Contact contact)
     {
         if (!isDie || !MapController.IsPlaying || FighterOf(contact) is not { } fighter) return;
-        var hurt = damage;
-        if (VariableSystem.IsVideo && VariableSystem.IsNoDie) damage = 0f;
         if (!isBeAttack) return;
-        fighter.playerProperties?.TakeDamage(hurt, false);
+        // The video mode's no-die switch is the fighter's own rule, so a hazard hurts again once it is off.
+        fighter.playerProperties?.TakeDamage(damage, false);
         if (MapController.CurrentMode == TypeMode.TwoPlayer) ActionHelper.SetVibration(50, 100);
         else ActionHelper.SetVibration(30, 30);
         isBeAttack = false;

@@ -74,6 +74,24 @@ public class GroundDieTests
     }
 
     [Fact]
+    public void In_the_video_modes_no_die_a_hazard_hurts_no_one_and_hurts_again_once_the_switch_is_off()
+    {
+        using var arena = new Arena();
+        Hazard(arena, hurts: true, bounces: false);
+        var fighter = arena.Spawn(TypeCharacter.Player, 0f);
+        VariableSystem.IsVideo = true;
+        VariableSystem.IsNoDie = true;
+
+        arena.Steps(40);
+        Assert.Equal(0f, Lost(fighter));
+
+        VariableSystem.IsNoDie = false;
+        fighter.TakeForce(1500f, Vector2.UnitY, ForceMode2D.Force);
+        arena.Steps(100);
+        Assert.True(Lost(fighter) >= Damage);
+    }
+
+    [Fact]
     public void Nothing_happens_on_a_hazard_while_the_match_is_not_being_played()
     {
         using var arena = new Arena();
