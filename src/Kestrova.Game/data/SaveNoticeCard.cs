@@ -3,7 +3,10 @@ using Kestrova.Engine.UI;
 
 namespace Kestrova.Data;
 
-/// <summary>One notice of the save overlay: a card with a title, a body and, for some, an OK button.</summary>
+/// <summary>
+/// One notice of the save overlay: a card with a title, a body and, for some, an OK button, whose
+/// focus (not modal: the pointer reaches everything) takes Enter and Esc while the card shows.
+/// </summary>
 public sealed class SaveNoticeCard : Component
 {
     public UIText? txtTitle;
@@ -11,6 +14,7 @@ public sealed class SaveNoticeCard : Component
     public Button? btnClose;
     public UIText? txtButton;
     public RectLayout? layout;
+    public FocusScope? scope;
 
     /// <summary>The card's height in interface units, for stacking it over the others.</summary>
     public float height;

@@ -24,10 +24,13 @@ internal static class SaveNoticeView
     {
         var root = notices.GameObject;
         root.AddComponent(new Canvas { SortingOrder = CanvasSortingOrder });
-        notices.cantSave = Card(root, "CantSave", 96f, Trouble, "!", withButton: false);
+        notices.cantSave = Card(root, "CantSave", 96f, Trouble, "!", withButton: true);
         notices.savedAgain = Card(root, "SavedAgain", 64f, Fine, "\u2713", withButton: false);
         notices.salvage = Card(root, "Salvage", 118f, Warning, "!", withButton: true);
+        notices.cantSave.btnClose!.Clicked += notices.DismissCantSave;
+        notices.cantSave.scope!.Back += notices.DismissCantSave;
         notices.salvage.btnClose!.Clicked += notices.salvage.Hide;
+        notices.salvage.scope!.Back += notices.salvage.Hide;
     }
 
     private static SaveNoticeCard Card(GameObject root, string name, float height, Color mark, string sign, bool withButton)
@@ -49,6 +52,9 @@ internal static class SaveNoticeView
             card.btnClose = LabelButton(obj, "btnClose", new Vector2(1f, 0.5f), new Vector2(-18f, 0f), new Vector2(130f, 56f),
                 MatchScreenArt.AccentDark, MatchScreenArt.Play, "");
             card.txtButton = card.btnClose.GameObject.GetComponentInChildren<UIText>();
+            // A notice may come up over a fight, where Enter is also a skill key.
+            card.scope = new FocusScope { Modal = false, KeyDelay = PanelBase.KeyDelay, DefaultFocus = card.btnClose };
+            obj.AddComponent(card.scope);
         }
         obj.AddComponent(card);
         obj.SetActive(false);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Kestrova.Content.Localization;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Storage;
+using Kestrova.Engine.UI;
 using Microsoft.Xna.Framework;
 
 namespace Kestrova.Data;
@@ -11,7 +12,9 @@ namespace Kestrova.Data;
 /// costs; a short one when saving works again; and, when the game started from a damaged save, one
 /// saying how much of it was kept and where the damaged file went, until OK or 20 seconds. It looks
 /// at the store in use every frame; the store itself only reports. Its cards are made with the first
-/// notice, so a run with nothing to tell has no canvas more.
+/// notice, so a run with nothing to tell has no canvas more. The can't-save card's OK puts it away
+/// until the trouble changes. A card with an OK stands in front of the screen's own panel, so Enter
+/// or Esc (a pad's A or B) closes it first; pop-ups opened over it keep the keys until they close.
 /// </summary>
 public sealed class SaveNotices : Component
 {
@@ -28,6 +31,7 @@ public sealed class SaveNotices : Component
 
     private KeyValueStore? _watched;
     private StoreFault? _shownFault;
+    private StoreFault? _dismissedFault;
     private float _savedAgainLeft;
     private float _salvageLeft;
 
@@ -52,12 +56,21 @@ public sealed class SaveNotices : Component
         {
             _shownFault = store?.SaveFault;
             _savedAgainLeft = _shownFault is null ? SavedAgainSeconds : 0f;
+            if (_shownFault is null) _dismissedFault = null;
             if (_shownFault is not null) savedAgain?.Hide();
             ShowTexts();
         }
         Count(ref _savedAgainLeft, savedAgain);
         Count(ref _salvageLeft, salvage);
         Stack();
+        KeepInFront();
+    }
+
+    /// <summary>The player has read the can't-save card: it stays away until the trouble changes.</summary>
+    public void DismissCantSave()
+    {
+        _dismissedFault = _shownFault;
+        cantSave?.Hide();
     }
 
     private void Watch(KeyValueStore? store)
@@ -78,8 +91,9 @@ public sealed class SaveNotices : Component
             // Only now: the language is read from the store, which start-up opens after the overlay is made.
             GameLocalization.Service.Changed += ShowTexts;
         }
-        if (_shownFault is { } fault)
-            cantSave?.Show(Upper("Progress cannot be saved"), $"{Get(Reason(fault))}\n{Get("What changes from now on is lost if you quit before saving works again")}");
+        if (_shownFault is { } fault && fault != _dismissedFault)
+            cantSave?.Show(Upper("Progress cannot be saved"), $"{Get(Reason(fault))}\n{Get("What changes from now on is lost if you quit before saving works again")}",
+                Upper("OK"));
         else
             cantSave?.Hide();
         if (_savedAgainLeft > 0f) savedAgain?.Show(Upper("Saving works again"), "");
@@ -96,6 +110,17 @@ public sealed class SaveNotices : Component
         left = card.IsShown ? left - Runtime.Time.UnscaledDeltaTime : 0f;
         if (left <= 0f) card.Hide();
     }
+
+    // A screen's own panel that opened after a card (the next scene's) would take its keys.
+    private void KeepInFront()
+    {
+        var open = Runtime.Focus.Open;
+        if (open.Count == 0 || IsCardScope(open[^1])) return;
+        foreach (var card in (SaveNoticeCard?[])[cantSave, salvage])
+            if (card is { IsShown: true, scope: { } scope }) Runtime.Focus.Push(scope);
+    }
+
+    private bool IsCardScope(FocusScope scope) => scope == cantSave?.scope || scope == salvage?.scope;
 
     // The shown cards stand on each other from the bottom up, the lasting trouble lowest.
     private void Stack()

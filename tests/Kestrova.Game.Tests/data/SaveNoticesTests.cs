@@ -75,20 +75,7 @@ public sealed class SaveNoticesTests : IDisposable
     [Fact]
     public void A_game_started_from_a_damaged_save_says_how_much_was_kept_and_where_the_file_went_until_OK()
     {
-        var path = Path.Combine(_folder, "kestrova.db");
-        KeyValueStore.Open(path).Dispose();
-        using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = """
-                DROP TABLE entries;
-                CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, kind INTEGER, value) WITHOUT ROWID;
-                INSERT INTO entries VALUES ('StoreCoin', 1, 800), ('LevelCurrentIngame', 1, 6), ('NamePlayer', 3, 'Ada'), ('broken', NULL, 1);
-                """;
-            command.ExecuteNonQuery();
-        }
-        using var store = KeyValueStore.Open(path);
+        using var store = DamagedStore(_folder);
         Prefs.Store = store;
 
         _runtime.Scenes.Load(LoadingScene.Name);
@@ -114,6 +101,25 @@ public sealed class SaveNoticesTests : IDisposable
 
         Assert.Null(Notices.cantSave);
         Assert.Null(Notices.GetComponent<Canvas>());
+    }
+
+    /// <summary>A store of ours whose table another program rewrote: three of its four rows can be read back.</summary>
+    internal static KeyValueStore DamagedStore(string folder)
+    {
+        var path = Path.Combine(folder, "kestrova.db");
+        KeyValueStore.Open(path).Dispose();
+        using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = """
+                DROP TABLE entries;
+                CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, kind INTEGER, value) WITHOUT ROWID;
+                INSERT INTO entries VALUES ('StoreCoin', 1, 800), ('LevelCurrentIngame', 1, 6), ('NamePlayer', 3, 'Ada'), ('broken', NULL, 1);
+                """;
+            command.ExecuteNonQuery();
+        }
+        return KeyValueStore.Open(path);
     }
 
     private void Click(Vector2 point)
