@@ -117,6 +117,8 @@ public sealed class HX_PushMoreGames : Component
         linkIconPush = data.Push_Adr_linkIcon ?? "";
         nameGame = data.Push_Adr_nameGame ?? "";
         packagePush = packagePush.Replace("?id=", "", StringComparison.Ordinal).Replace("/id", "", StringComparison.Ordinal);
+        // The catalogue may have come first: it completes the promoted game whichever arrives last.
+        LoadDataPush();
     }
 
     /// <summary>Shows a random catalogue game in <paramref name="img"/> every 5 seconds of game time, for as long as it exists.</summary>

@@ -163,4 +163,19 @@ public sealed class CrossPromotionTests
         push.HandleRemoteUpdate();
         Assert.False(push.CheckDownloadedGame());
     }
+
+    [Fact]
+    public async Task Remote_values_arriving_after_the_catalogue_still_take_the_promoted_games_icon_and_name_from_it()
+    {
+        await using var server = await RunningServer.StartSqliteAsync();
+        await AddGameAsync(server, "Tide Runner", "https://store.example/details?id=com.example.tide", TestPictures.Png(64));
+        using var game = new NetHarness(server.BaseUrl);
+        var (push, _) = Start(game);
+        game.Settle();
+
+        RemoteConfigManager.Config = new RemoteConfigData { data = new DataRemote { Push_Adr_linkGame = "https://store.example/details?id=com.example.tide" } };
+        push.HandleRemoteUpdate();
+
+        Assert.Equal(("Tide Runner", push.linkIcon[0]), (push.nameGame, push.linkIconPush));
+    }
 }
