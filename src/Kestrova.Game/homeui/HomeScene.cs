@@ -99,7 +99,7 @@ public static partial class HomeScene
     // The publisher's other games, top left: the icon of one of them over a caption.
     private static void BuildMoreGames(GameObject panel, PanelHome home)
     {
-        var button = Tile(panel, "btnMoreGames", TopLeft, new Vector2(28f, -28f), TileSize, MenuArt.Pad, Upper("More games"), PlateColor);
+        var button = Tile(panel, "btnMoreGames", TopLeft, new Vector2(28f, -24f), TileSize, MenuArt.Pad, Upper("More games"), PlateColor);
         home.imgIconGame = button.GameObject.Find("Icon")!.GetComponent<UIImage>();
         home.btnMoreGames = button;
         button.GameObject.SetActive(false);

@@ -29,6 +29,9 @@ public static partial class MatchScreen
         var revival = BuildRevival(root);
         var popups = runtime.CreateObject("MatchPopups");
         popups.AddComponent(new Canvas { SortingOrder = PopupSortingOrder });
+        // The prompts open first in a win, so they lie under what the win opens after them.
+        var rate = SidePanelScreens.BuildRate(popups);
+        var push = SidePanelScreens.BuildPush(popups, container.Coin);
         var offer = BuildOfferUnlockWeapon(popups);
         var unlock = BuildPopupUnlock(popups);
         var upLevel = BuildUpLevel(popups);
@@ -36,8 +39,6 @@ public static partial class MatchScreen
         var noNetwork = BuildNotice(popups, "panelNotNetwork", Upper("No internet connection"));
         var notice = BuildNotice(popups, "popupNotice", "");
         var noticeGetCoin = HomeScene.BuildNoticeGetCoin(popups);
-        var rate = SidePanelScreens.BuildRate(popups);
-        var push = SidePanelScreens.BuildPush(popups, container.Coin);
 
         var manager = new UIGameplayManager
         {

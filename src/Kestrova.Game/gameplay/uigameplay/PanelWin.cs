@@ -56,19 +56,28 @@ public sealed partial class PanelWin : PanelBase
     public void ShowWin()
     {
         var screen = UIGameplayManager.instance;
-        screen?.CheckRate();
-        screen?.CheckPush();
+        var lost = screen?.panelLose is { IsActiveAndEnabled: true };
+        if (lost) CheckPrompts(screen);
         ActionHelper.CheckShowInter("Inter_Win", VariableSystem.LevelCurrentIngame);
         Time.TimeScale = 1f;
-        if (screen?.panelLose is { IsActiveAndEnabled: true }) return;
+        if (lost) return;
 
         AudioController.instance?.SoundWin();
         var winner = VariableSystem.CharacterWin;
         Show();
+        // Over the panel and under what the win opens next, so the one on top always holds the keys.
+        CheckPrompts(screen);
         SetSticksShown(screen, false);
         if (Mode == TypeMode.TwoPlayer) ShowTwoPlayerWinner(screen, winner);
         else PayOnePlayerWin(screen);
         LeaderboardPush.Push();
+    }
+
+    // The rate prompt, then the cross-promotion one, on the level just won.
+    private static void CheckPrompts(UIGameplayManager? screen)
+    {
+        screen?.CheckRate();
+        screen?.CheckPush();
     }
 
     public override void Show()

@@ -1,3 +1,4 @@
+using Kestrova.Engine.UI;
 using Kestrova.Gameplay.UIGameplay;
 
 namespace Kestrova.Game.Tests.gameplay.uigameplay;
@@ -71,5 +72,27 @@ public class MatchPromptTests
         rig.Screen.CheckPush();
 
         Assert.False(push.ActiveSelf || VariableSystem.IsShowPushFirst);
+    }
+
+    [Fact]
+    public void The_push_prompt_of_a_win_holds_the_keys_over_the_win_panel_and_a_panel_opened_after_it_is_drawn_over_it()
+    {
+        using var rig = new MatchScreenRig(level: 2);
+        var promotion = rig.Runtime.CreateObject("Promotion").AddComponent<HX_PushMoreGames>();
+        promotion.linkPush = "https://store.example/details?id=com.example.tide";
+        promotion.packagePush = "com.example.tide";
+        VariableSystem.CharacterWin = TypeCharacter.Player;
+
+        rig.Screen.ShowWin(0f);
+        rig.Frames(2);
+        Assert.True(rig.Screen.panelWin!.IsActiveAndEnabled);
+        Assert.Same(rig.Screen.panelPush, rig.Runtime.Focus.Top!.GameObject);
+
+        rig.Screen.ShowPanelOfferUnlockWeapon();
+        rig.Frames(1);
+        var popups = rig.Screen.parentSpawnPopup!.Children.Select(child => child.GameObject).ToList();
+        var offer = rig.Screen.panelOfferUnlockWeapon!.GameObject;
+        Assert.Same(offer, rig.Runtime.Focus.Top!.GameObject);
+        Assert.True(popups.IndexOf(offer) > popups.IndexOf(rig.Screen.panelPush!));
     }
 }
