@@ -70,16 +70,17 @@ public sealed class PanelLeaderboardTests
         Assert.Equal(51, rig.Own.idRank);
     }
 
-    public static TheoryData<string> Faults => ["no server", "500", "malformed JSON", "wrong field types"];
+    public static TheoryData<string> Faults => ["no server", "500", "malformed JSON", "wrong field types", "empty list"];
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public async Task A_broken_leaderboard_leaves_the_panel_saying_so_with_one_log_line(string fault)
+    public async Task A_broken_or_empty_leaderboard_leaves_the_panel_saying_so_and_a_failure_is_one_log_line(string fault)
     {
         Func<HttpContext, Task> answer = fault switch
         {
             "500" => sdk.net.Faults.ServerError,
             "malformed JSON" => sdk.net.Faults.Text("""{"isSuccess":true,"datas":[{"Id":"a","""),
+            "empty list" => sdk.net.Faults.Text("""{"isSuccess":true,"MyRank":null,"datas":[]}"""),
             _ => sdk.net.Faults.Text("""{"isSuccess":true,"datas":[{"Id":7,"Name":"A"}]}"""),
         };
         await using var server = await RunningServer.StartSqliteAsync(sdk.net.Faults.On(PullPath, answer));
@@ -89,8 +90,9 @@ public sealed class PanelLeaderboardTests
 
         Assert.Empty(rig.ShownRows);
         Assert.False(rig.Own.GameObject.ActiveSelf);
-        Assert.Equal("THE LEADERBOARD CANNOT BE REACHED", rig.Panel.txtStatus!.Text);
-        Assert.Single(rig.Game.Warnings, line => line.Contains("leaderboard", StringComparison.OrdinalIgnoreCase));
+        // An empty list is asked for again after a pause, so it is on its way; a failure is not retried.
+        Assert.Equal(fault == "empty list" ? "LOADING ..." : "THE LEADERBOARD CANNOT BE REACHED", rig.Panel.txtStatus!.Text);
+        Assert.Equal(fault == "empty list" ? 0 : 1, rig.Game.Warnings.Count(line => line.Contains("leaderboard", StringComparison.OrdinalIgnoreCase)));
     }
 
     [Theory]
