@@ -116,22 +116,32 @@ public sealed class SaveNotices : Component
     {
         var open = Runtime.Focus.Open;
         if (open.Count == 0 || IsCardScope(open[^1])) return;
-        foreach (var card in (SaveNoticeCard?[])[cantSave, salvage])
-            if (card is { IsShown: true, scope: { } scope }) Runtime.Focus.Push(scope);
+        BringForward(cantSave);
+        BringForward(salvage);
+    }
+
+    private void BringForward(SaveNoticeCard? card)
+    {
+        if (card is { IsShown: true, scope: { } scope }) Runtime.Focus.Push(scope);
     }
 
     private bool IsCardScope(FocusScope scope) => scope == cantSave?.scope || scope == salvage?.scope;
 
-    // The shown cards stand on each other from the bottom up, the lasting trouble lowest.
+    // The shown cards stand on each other from the bottom up, the lasting trouble lowest. Card by
+    // card rather than over an array of them: this runs every frame, and must not allocate.
     private void Stack()
     {
         var y = SaveNoticeView.Margin;
-        foreach (var card in (SaveNoticeCard?[])[cantSave, savedAgain, salvage])
-        {
-            if (card is not { IsShown: true, layout: { } layout }) continue;
-            layout.AnchoredPosition = new Vector2(0f, y);
-            y += card.height + SaveNoticeView.Margin / 2f;
-        }
+        Place(cantSave, ref y);
+        Place(savedAgain, ref y);
+        Place(salvage, ref y);
+    }
+
+    private static void Place(SaveNoticeCard? card, ref float y)
+    {
+        if (card is not { IsShown: true, layout: { } layout }) return;
+        layout.AnchoredPosition = new Vector2(0f, y);
+        y += card.height + SaveNoticeView.Margin / 2f;
     }
 
     private static string Reason(StoreFault fault) => fault switch
