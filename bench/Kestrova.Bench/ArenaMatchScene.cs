@@ -61,16 +61,22 @@ internal sealed class ArenaMatchScene
         return scene;
     }
 
-    /// <summary>Fires a new bullet in every lane whose bullet has ended; returns how many.</summary>
+    /// <summary>
+    /// Fires a new bullet in every lane whose bullet has ended; returns how many. The ended lanes are
+    /// found first: a new bullet may be an ended one taken again from the pool, alive once more.
+    /// </summary>
     public int ReplaceEndedShots()
     {
         var replaced = 0;
         for (var lane = 0; lane < ShotCount; lane++)
         {
             if (_shots[lane] is { IsDestroyed: false }) continue;
-            _shots[lane] = Fire(lane, 0f);
+            _shots[lane] = null;
             replaced++;
         }
+        if (replaced == 0) return 0;
+        for (var lane = 0; lane < ShotCount; lane++)
+            _shots[lane] ??= Fire(lane, 0f);
         return replaced;
     }
 
@@ -104,18 +110,11 @@ internal sealed class ArenaMatchScene
         return balances.Where(b => b.rb is not null).Select(b => (b.rb!, b.restingAngle));
     }
 
-    /// <summary>A gun bullet as the gun fires one, this far along its lane.</summary>
+    /// <summary>A gun bullet as the gun fires one (from the bullet's pool), this far along its lane.</summary>
     private BulletGun Fire(int lane, float along)
     {
         var (start, direction) = Lane(lane);
         var rotation = direction.X > 0f ? 90f : -90f; // shots fly along their -y
-        var shot = Runtime.Instantiate(_gun.bulletTemplate!.GameObject, start + direction * along, rotation).GetComponent<BulletGun>()!;
-        shot.weaponController = _gun;
-        shot.playerControls = _gun.playerControls;
-        shot.playerProperties = _gun.playerProperties;
-        shot.damage = _gun.damage;
-        shot.forceBullet = _gun.forceSkill;
-        shot.SetTagLayer();
-        return shot;
+        return _gun.Fire(_gun.bulletTemplate!, start + direction * along, rotation, _gun.damage, _gun.forceSkill);
     }
 }

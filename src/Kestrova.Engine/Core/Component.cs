@@ -85,6 +85,14 @@ public abstract class Component
         return copy;
     }
 
+    /// <summary>A pooled component taken again: switched as its template is and never created, started or notified in this life.</summary>
+    internal void BeginNextLife(bool enabled)
+    {
+        _enabled = enabled;
+        IsCreated = IsStarted = IsEnableNotified = IsRegistered = IsDestroyed = false;
+        RoutineEpoch++; // nothing of an earlier life resumes
+    }
+
     internal void InvokeCopied() => OnCopied();
     internal void InvokeCreate() => OnCreate();
     internal void InvokeStart() => OnStart();

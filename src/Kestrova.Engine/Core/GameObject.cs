@@ -42,7 +42,16 @@ public sealed class GameObject
     /// <summary>Kept when another scene loads.</summary>
     public bool PersistsAcrossScenes { get; internal set; }
 
-    public IReadOnlyList<Component> Components => _components;
+    /// <summary>The pooled copy this object is part of, when it came from <see cref="GameRuntime.Spawn"/>.</summary>
+    internal PooledCopy? Pooled { get; set; }
+
+    /// <summary>Counts the lives of a pooled object; what was made for one life (a tween) ends with it.</summary>
+    internal int Life { get; private set; }
+
+    /// <summary>Its pooled copy is ending, to be taken again later.</summary>
+    internal bool IsParking => Pooled is { IsParking: true };
+
+    public ReadOnlyItems<Component> Components => new(_components);
     public GameObject? Parent => Transform.Parent?.GameObject;
 
     public GameObject Root
@@ -72,6 +81,7 @@ public sealed class GameObject
 
     public void AddComponent(Component component)
     {
+        if (Pooled is { } pooled) pooled.IsSpoiled = true;
         component.Attach(this);
         _components.Add(component);
         Runtime?.OnComponentAdded(component);
@@ -163,6 +173,15 @@ public sealed class GameObject
     }
 
     internal void SetActiveSelfForCopy(bool active) => _activeSelf = active;
+
+    /// <summary>A pooled object taken again: alive, in no scene yet, and in a new life.</summary>
+    internal void BeginNextLife()
+    {
+        IsDestroyed = false;
+        IsRemoved = false;
+        PersistsAcrossScenes = false;
+        Life++;
+    }
 
     /// <summary>Sets the hierarchy state of a detached tree without calling anything.</summary>
     internal void RecomputeActiveQuietly()

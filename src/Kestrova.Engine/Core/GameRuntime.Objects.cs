@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework;
 
 namespace Kestrova.Engine.Core;
@@ -33,15 +34,53 @@ public sealed partial class GameRuntime
     public GameObject Instantiate(GameObject original, Vector2 position, float rotation, Transform? parent = null)
     {
         var copy = TemplateCopier.Copy(original);
-        copy.Transform.LocalPosition = position;
-        copy.Transform.LocalRotation = rotation;
         Adopt(copy);
-        if (parent is not null) copy.Transform.SetParent(parent, keepWorldPlacement: true);
-        else _roots.Add(copy);
-        copy.RecomputeActiveQuietly();
+        Place(copy, position, rotation, parent);
         StartLife(copy);
         return copy;
     }
+
+    /// <summary>Puts a copy in the scene at a placement, kept in the world when it goes under a parent.</summary>
+    private void Place(GameObject copy, Vector2 position, float rotation, Transform? parent)
+    {
+        copy.Transform.LocalPosition = position;
+        copy.Transform.LocalRotation = rotation;
+        if (parent is not null) copy.Transform.SetParent(parent, keepWorldPlacement: true);
+        else _roots.Add(copy);
+        copy.RecomputeActiveQuietly();
+    }
+
+    /// <summary>
+    /// Copies a template as <see cref="Instantiate(GameObject, Vector2, float, Transform?)"/> does, from
+    /// the template's pool: when the copy is destroyed it goes back to the pool instead (its hooks
+    /// run as for any end), and a later spawn takes it again, filled with the template's values as
+    /// they are then and started as a fresh copy is, so making and ending what comes and goes many
+    /// times (shots, hit effects) allocates nothing once the pool is warm. A live original is copied
+    /// as by Instantiate.
+    /// </summary>
+    public GameObject Spawn(GameObject template, Vector2 position, float rotation, Transform? parent = null)
+    {
+        if (!template.IsTemplate) return Instantiate(template, position, rotation, parent);
+        var pool = _pools.For(template);
+        if (pool.TakeReady() is { } reused)
+        {
+            reused.Refill();
+            ObjectCount += reused.NodeCount;
+            Place(reused.Root, position, rotation, parent);
+            StartLife(reused.Components);
+            return reused.Root;
+        }
+        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var copy = TemplateCopier.Copy(template, map);
+        var pooled = new PooledCopy(pool, copy, map);
+        Adopt(copy);
+        Place(copy, position, rotation, parent);
+        StartLife(pooled.Components);
+        return copy;
+    }
+
+    /// <summary>Ended copies waiting in the pools of this scene, for the tests and benchmarks that look at them.</summary>
+    public int PooledCount => _pools.ReadyCount;
 
     /// <summary>Asks for an object's destruction: it stops at once and is removed at the end of the step.</summary>
     public void Destroy(GameObject target)
@@ -61,6 +100,7 @@ public sealed partial class GameRuntime
     public void Destroy(Component component)
     {
         if (component.IsDestroyed || component.GameObject.IsTemplate) return;
+        if (component.GameObject.Pooled is { } pooled) pooled.IsSpoiled = true;
         component.IsDestroyed = true;
         _pendingComponentDestroy.Add(component);
         MarkHooksDead(component);
@@ -72,7 +112,8 @@ public sealed partial class GameRuntime
     /// <summary>Applies what was queued during the step: destructions, scene loads, new members of the loop.</summary>
     internal void ApplyStructuralChanges()
     {
-        for (var round = 0; round < 16; round++)
+        var settled = false;
+        for (var round = 0; round < 16 && !settled; round++)
         {
             var changed = FlushDestroys();
             if (Scenes.TakePending(out var name, out var build))
@@ -82,9 +123,23 @@ public sealed partial class GameRuntime
             }
             changed |= FlushRegistrations();
             changed |= _updateHooks.Apply() | _physicsHooks.Apply() | _lateHooks.Apply();
-            if (!changed) return;
+            settled = !changed;
         }
-        Log.Warning("Structural changes kept queuing more changes; the rest waits for the next step.");
+        if (!settled) Log.Warning("Structural changes kept queuing more changes; the rest waits for the next step.");
+        if (_pools.HasParked) MakeParkedReady();
+    }
+
+    /// <summary>
+    /// The copies parked in this apply may be taken from now on: the loop's lists have let go of
+    /// them, and what of their last life still waits to start or to be destroyed is forgotten.
+    /// </summary>
+    private void MakeParkedReady()
+    {
+        _pendingStart.RemoveAll(static c => c.IsDestroyed);
+        _pendingRegistration.RemoveAll(static c => c.IsDestroyed);
+        for (var i = _timedDestroys.Count - 1; i >= 0; i--)
+            if (_timedDestroys[i].Target.IsDestroyed) _timedDestroys.RemoveAt(i);
+        _pools.MakeParkedReady();
     }
 
     private bool FlushDestroys()
@@ -131,6 +186,7 @@ public sealed partial class GameRuntime
             DestroyNow(root);
         }
         _timedDestroys.RemoveAll(static d => d.Target.IsDestroyed);
+        _pools.RetireAll();
         // A scene starts its physics on a fresh step and, when nothing physical was kept, a fresh
         // world, so it plays the same whatever ran before it (a replay depends on it).
         _owedPhysicsTime = 0;
@@ -164,7 +220,13 @@ public sealed partial class GameRuntime
     {
         var components = new List<Component>();
         root.GetComponentsInChildren(components, includeInactive: true);
-        _pendingRegistration.AddRange(components);
+        StartLife(CollectionsMarshal.AsSpan(components));
+    }
+
+    /// <summary>The same for a tree's components listed as a walk of it meets them.</summary>
+    private void StartLife(ReadOnlySpan<Component> components)
+    {
+        foreach (var component in components) _pendingRegistration.Add(component);
         foreach (var component in components)
             if (component.GameObject.ActiveInHierarchy) EnsureCreated(component);
         foreach (var component in components) NotifyEnabled(component);
@@ -173,6 +235,11 @@ public sealed partial class GameRuntime
     private void DestroyNow(GameObject target)
     {
         if (target.IsRemoved) return;
+        if (target.Pooled is { } pooled && pooled.Root == target && !pooled.Pool.IsRetired && pooled.IsIntact())
+        {
+            Park(pooled);
+            return;
+        }
         target.IsRemoved = true;
         foreach (var child in target.Transform.Children.ToArray()) DestroyNow(child.GameObject);
         foreach (var component in target.Components) EndLife(component);
@@ -184,6 +251,36 @@ public sealed partial class GameRuntime
             target.Transform.ClearParentForDestroy();
         }
         ObjectCount--;
+    }
+
+    /// <summary>
+    /// Ends a pooled copy's life as a destruction would, hook for hook in the same order, but keeps
+    /// the tree whole and takes it out of the scene for its pool (unless its end hooks changed it).
+    /// </summary>
+    private void Park(PooledCopy pooled)
+    {
+        var root = pooled.Root;
+        pooled.IsParking = true;
+        EndTreeLife(root);
+        pooled.IsParking = false;
+        var parent = root.Transform.Parent;
+        if (parent is null) _roots.Remove(root);
+        else
+        {
+            parent.DetachChildForDestroy(root.Transform);
+            root.Transform.ClearParentForDestroy();
+        }
+        ObjectCount -= pooled.NodeCount;
+        if (pooled.IsIntact()) _pools.Parked(pooled);
+    }
+
+    // By index, as the end hooks may still change the tree (the copy is then not kept).
+    private void EndTreeLife(GameObject node)
+    {
+        node.IsRemoved = true;
+        for (var i = 0; i < node.Transform.ChildCount; i++) EndTreeLife(node.Transform.GetChild(i).GameObject);
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++) EndLife(components[i]);
     }
 
     private void EndLife(Component component)

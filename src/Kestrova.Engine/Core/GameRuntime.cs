@@ -14,6 +14,7 @@ public sealed partial class GameRuntime
     private readonly List<GameObject> _pendingDestroy = [];
     private readonly List<Component> _pendingComponentDestroy = [];
     private readonly List<(GameObject Target, double At)> _timedDestroys = [];
+    private readonly TemplatePools _pools = new();
     private List<Component> _pendingStart = [];
     private List<Component> _startSpare = [];
     private double _owedPhysicsTime;

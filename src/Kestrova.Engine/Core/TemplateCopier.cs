@@ -14,9 +14,11 @@ internal static class TemplateCopier
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> CopiedFields = new();
 
-    public static GameObject Copy(GameObject source)
+    public static GameObject Copy(GameObject source) => Copy(source, new Dictionary<object, object>(ReferenceEqualityComparer.Instance));
+
+    /// <summary>Copies into <paramref name="map"/>, which is left holding every object, transform and component of the tree and its copy.</summary>
+    public static GameObject Copy(GameObject source, Dictionary<object, object> map)
     {
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var pairs = new List<(Component Source, Component Copy)>();
         var root = CopyNode(source, map, pairs);
         foreach (var (_, copy) in pairs)
@@ -64,7 +66,8 @@ internal static class TemplateCopier
         }
     }
 
-    private static object CopyValue(object value, Dictionary<object, object> map)
+    /// <summary>A field's value in the copy: a reference into the tree remapped, a container copied, anything else shared.</summary>
+    public static object CopyValue(object value, Dictionary<object, object> map)
     {
         switch (value)
         {
@@ -95,7 +98,7 @@ internal static class TemplateCopier
         }
     }
 
-    private static bool IsGeneric(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
+    public static bool IsGeneric(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
 
     private static bool IsCopiedCollection(Type type) =>
         IsGeneric(type, typeof(List<>)) || IsGeneric(type, typeof(Dictionary<,>)) || IsGeneric(type, typeof(HashSet<>));
@@ -112,7 +115,7 @@ internal static class TemplateCopier
         return [.. fields];
     }
 
-    private static bool NeedsCopy(Type type) =>
+    public static bool NeedsCopy(Type type) =>
         type == typeof(object)
         || typeof(GameObject).IsAssignableFrom(type)
         || typeof(Transform).IsAssignableFrom(type)

@@ -1,3 +1,4 @@
+using Kestrova.Engine.Core;
 using Microsoft.Xna.Framework;
 using nkast.Aether.Physics2D.Collision.Shapes;
 
@@ -6,6 +7,7 @@ namespace Kestrova.Engine.Physics;
 public sealed class BoxCollider2D : Collider2D
 {
     private Vector2 _size = Vector2.One;
+    [KeptOnReuse] private Vector2 _builtSize;
 
     /// <summary>Width and height in the object's local units, centred on the offset.</summary>
     public Vector2 Size
@@ -13,6 +15,10 @@ public sealed class BoxCollider2D : Collider2D
         get => _size;
         set { _size = value; Rebuild(); }
     }
+
+    private protected override void RememberShape() => _builtSize = _size;
+
+    private protected override bool ShapeUnchanged() => _builtSize == _size;
 
     private protected override void BuildShapes(in ColliderFrame frame, List<Shape> shapes)
     {

@@ -19,11 +19,14 @@ public abstract class Collider2D : Component
     private float _friction = 0.4f;
     private float _bounciness;
     private PhysicsBody? _body;
-    private List<Fixture> _fixtures = [];
-    private List<DistanceProxy> _proxies = [];
-    private Vector2 _builtScale;
-    private Vector2 _builtPlacement;
-    private float _builtTurn;
+    // What a pooled copy's collider keeps while it waits, to take up again unless its shape changed.
+    [KeptOnReuse] private PhysicsBody? _parkedOn;
+    [KeptOnReuse] private List<Fixture> _fixtures = [];
+    [KeptOnReuse] private List<DistanceProxy> _proxies = [];
+    [KeptOnReuse] private Vector2 _builtScale;
+    [KeptOnReuse] private Vector2 _builtPlacement;
+    [KeptOnReuse] private float _builtTurn;
+    [KeptOnReuse] private Vector2 _builtOffset;
     private int _filterLayer = -1;
     private int _filterVersion = -1;
 
@@ -78,9 +81,19 @@ public abstract class Collider2D : Component
     /// <summary>Adds this collider's shapes, in its body's frame, to the list.</summary>
     private protected abstract void BuildShapes(in ColliderFrame frame, List<Shape> shapes);
 
+    /// <summary>Notes the geometry the shapes were just built from.</summary>
+    private protected abstract void RememberShape();
+
+    /// <summary>The geometry is still the one the shapes were built from.</summary>
+    private protected abstract bool ShapeUnchanged();
+
     protected override void OnEnable() => Attach();
 
-    protected override void OnDisable() => Detach();
+    protected override void OnDisable()
+    {
+        if (GameObject.IsParking) Park();
+        else Detach();
+    }
 
     protected override void OnCopied()
     {
@@ -136,11 +149,51 @@ public abstract class Collider2D : Component
         var world = PhysicsWorld.Of(Runtime);
         if (Id == 0) Id = world.NextColliderId();
         var owner = FindBody();
-        _body = owner?.EnsureBody() ?? world.CreateStandaloneBody(this);
+        _body = owner?.EnsureBody() ?? StandaloneBody(world);
         _body.Colliders.Add(this);
         world.Register(this);
-        AddFixtures();
+        if (!TakeParkedFixtures()) AddFixtures();
         _body.ApplyMass();
+    }
+
+    private PhysicsBody StandaloneBody(PhysicsWorld world) =>
+        _parkedOn is { Component: null } parked && world.Unpark(parked) ? parked : world.CreateStandaloneBody(this);
+
+    /// <summary>A pooled copy's collider leaves the world with its body and keeps its fixtures for its next life.</summary>
+    private void Park()
+    {
+        if (_body is not { } body) return;
+        body.Colliders.Remove(this);
+        _body = null;
+        _parkedOn = body;
+        var world = PhysicsWorld.Of(Runtime);
+        world.Unregister(this);
+        if (body.Component is null) world.Park(body);
+    }
+
+    /// <summary>
+    /// Back on the body it was parked with, a pooled copy's collider puts its fixtures back on when its
+    /// shape, scale and place on the body are those they were built for, set as a new one's are.
+    /// </summary>
+    private bool TakeParkedFixtures()
+    {
+        if (_parkedOn is not { } parked) return false;
+        _parkedOn = null;
+        if (parked != _body || PlacementChanged() || _builtOffset != _offset || !ShapeUnchanged())
+        {
+            _fixtures.Clear();
+            _proxies.Clear();
+            return false;
+        }
+        foreach (var fixture in _fixtures)
+        {
+            _body.Body.Add(fixture);
+            fixture.IsSensor = _isTrigger;
+            fixture.Friction = _friction;
+            fixture.Restitution = _bounciness;
+        }
+        ApplyFilter(PhysicsWorld.Of(Runtime).LayerCollisions);
+        return true;
     }
 
     private void Detach()
@@ -210,6 +263,8 @@ public abstract class Collider2D : Component
     {
         _builtScale = Transform.LossyScale;
         (_builtPlacement, _builtTurn) = PlacementOnBody();
+        _builtOffset = _offset;
+        RememberShape();
     }
 
     private bool PlacementChanged()

@@ -5,11 +5,17 @@ using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace Kestrova.Engine.Physics;
 
-/// <summary>One touching pair of colliders in one step, the lower id first, and which sides were told it began.</summary>
+/// <summary>
+/// One touching pair of colliders in one step, the lower id first, and which sides were told it
+/// began. The ids say which life of each collider touched: a pooled copy's collider taken again
+/// has a new one, and hears nothing of the pairs of its last life.
+/// </summary>
 internal struct ContactRecord
 {
     public Collider2D First;
     public Collider2D Second;
+    public int FirstId;
+    public int SecondId;
 
     /// <summary>From the first collider toward the second.</summary>
     public Vector2 Normal;
@@ -43,8 +49,14 @@ internal struct ContactRecord
             (record.First, record.Second) = (b, a);
             record.Normal = -record.Normal;
         }
+        record.FirstId = record.First.Id;
+        record.SecondId = record.Second.Id;
         return record;
     }
+
+    public readonly bool FirstIsLive => Liveness.IsLive(First) && First.Id == FirstId;
+
+    public readonly bool SecondIsLive => Liveness.IsLive(Second) && Second.Id == SecondId;
 
     private static Vector2 OverlapCentre(AetherContact contact)
     {

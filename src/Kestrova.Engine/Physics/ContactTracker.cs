@@ -89,11 +89,11 @@ internal sealed class ContactTracker(GameRuntime runtime)
 
     private void End(in ContactRecord record)
     {
-        if (record.FirstInformed && Liveness.IsLive(record.First)) Notify(record, first: true, Phase.End);
-        if (record.SecondInformed && Liveness.IsLive(record.Second)) Notify(record, first: false, Phase.End);
+        if (record.FirstInformed && record.FirstIsLive) Notify(record, first: true, Phase.End);
+        if (record.SecondInformed && record.SecondIsLive) Notify(record, first: false, Phase.End);
     }
 
-    private static bool BothLive(in ContactRecord record) => Liveness.IsLive(record.First) && Liveness.IsLive(record.Second);
+    private static bool BothLive(in ContactRecord record) => record.FirstIsLive && record.SecondIsLive;
 
     /// <summary>Tells the listeners on the collider's object, and on its body's object when that is another one.</summary>
     private void Notify(in ContactRecord record, bool first, Phase phase)

@@ -33,6 +33,7 @@ internal sealed class PhysicsBody
     {
         Owner = owner;
         Component = component;
+        World = world;
         var transform = owner.Transform;
         Body = world.CreateBody(transform.Position, MathHelper.ToRadians(transform.Rotation), BodyType.Static);
         Body.SleepingAllowed = false; // few bodies, always in motion: every setter takes effect without wake-up rules
@@ -42,6 +43,9 @@ internal sealed class PhysicsBody
 
     public Body Body { get; }
     public GameObject Owner { get; }
+
+    /// <summary>The world the body was made in, which it belongs to even while it is parked out of it.</summary>
+    public World World { get; }
 
     /// <summary>The rigid body this stands for; null for a collider's own static body.</summary>
     public RigidBody2D? Component { get; }
@@ -106,6 +110,21 @@ internal sealed class PhysicsBody
         SetPose(position, MathHelper.ToRadians(rotation));
         _syncedPosition = position;
         _syncedRotation = rotation;
+    }
+
+    /// <summary>A parked body taken again starts as a new one: at its object's pose, still, static until its settings apply, owing nothing.</summary>
+    public void Restart()
+    {
+        var transform = Owner.Transform;
+        Body.SetTransform(transform.Position, MathHelper.ToRadians(transform.Rotation));
+        Body.ResetDynamics();
+        Body.BodyType = BodyType.Static;
+        _targetPosition = null;
+        _targetRotation = null;
+        _heldMass = _heldInertia = null;
+        _linearDrive = _turnDrive = Vector2.Zero;
+        _angularDrive = 0f;
+        RecordPose();
     }
 
     public void MovePosition(Vector2 target) => _targetPosition = target;

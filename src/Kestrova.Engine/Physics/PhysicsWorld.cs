@@ -151,6 +151,30 @@ public sealed class PhysicsWorld : IPhysicsStepper
 
     internal PhysicsBody CreateBody(RigidBody2D component) => AddBody(new PhysicsBody(_world, component.GameObject, component));
 
+    /// <summary>
+    /// Takes a pooled copy's body out of the world until <see cref="Unpark"/> puts it back: out of the
+    /// world it meets nothing and no query finds it. Its fixtures come off it too; their colliders
+    /// keep them, and those that run in the copy's next life put them back on.
+    /// </summary>
+    internal void Park(PhysicsBody body)
+    {
+        foreach (var joint in _joints) joint.DropIfJoins(body.Body);
+        var fixtures = body.Body.FixtureList;
+        for (var i = fixtures.Count - 1; i >= 0; i--) body.Body.Remove(fixtures[i]);
+        _world.Remove(body.Body);
+        _bodies.Remove(body);
+    }
+
+    /// <summary>Puts a parked body back, where its object now stands and at rest; false if it was parked in a world since started afresh.</summary>
+    internal bool Unpark(PhysicsBody body)
+    {
+        if (body.World != _world) return false;
+        _world.Add(body.Body);
+        body.Restart();
+        AddBody(body);
+        return true;
+    }
+
     internal PhysicsBody CreateStandaloneBody(Collider2D collider) => AddBody(new PhysicsBody(_world, collider.GameObject, null));
 
     /// <summary>Takes a body out with its joints; colliders still running move to the next body up, or stand alone.</summary>

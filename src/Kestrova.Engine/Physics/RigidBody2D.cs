@@ -26,6 +26,9 @@ public sealed class RigidBody2D : Component
     private float _angularVelocity;
     private PhysicsBody? _body;
 
+    // A pooled copy's body while the copy waits in its pool: out of the world, fixtures and all.
+    [KeptOnReuse] private PhysicsBody? _parked;
+
     public RigidBodyType2D BodyType
     {
         get => _bodyType;
@@ -189,7 +192,8 @@ public sealed class RigidBody2D : Component
     {
         if (_body is not null || !Liveness.IsLive(this)) return _body;
         var world = PhysicsWorld.Of(Runtime);
-        _body = world.CreateBody(this);
+        _body = _parked is { } parked && world.Unpark(parked) ? parked : world.CreateBody(this);
+        _parked = null;
         _body.ApplySettings();
         _body.Body.LinearVelocity = _velocity;
         _body.Body.AngularVelocity = MathHelper.ToRadians(_angularVelocity);
@@ -207,7 +211,12 @@ public sealed class RigidBody2D : Component
         if (_body is not { } live) return;
         KeepMotion(live.Body);
         _body = null;
-        PhysicsWorld.Of(Runtime).RemoveBody(live);
+        if (GameObject.IsParking)
+        {
+            PhysicsWorld.Of(Runtime).Park(live);
+            _parked = live;
+        }
+        else PhysicsWorld.Of(Runtime).RemoveBody(live);
     }
 
     /// <summary>A copy of a live body starts with its velocity but builds its own Aether body.</summary>

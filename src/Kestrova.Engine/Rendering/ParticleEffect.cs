@@ -32,7 +32,7 @@ public sealed class ParticleEffect : Component
     // Looks draw from their own numbers, so how many particles show never shifts the game's own draws.
     private static readonly Random Looks = new(1);
 
-    private Particle[] _particles = [];
+    [KeptOnReuse] private Particle[] _particles = []; // a pooled copy keeps its buffer; the live count starts at 0
     private int _live;
     private float _emissionOwed;
     private Vector2 _lastOrigin;

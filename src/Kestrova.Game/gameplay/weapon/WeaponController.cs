@@ -135,7 +135,7 @@ public abstract partial class WeaponController : Component, IDamage, IContactLis
     {
         if (ps is null || !MapController.IsPlaying || !isSpawnEffect) return;
         isSpawnEffect = false;
-        var effect = Runtime.Instantiate(ps.GameObject, posSpawn, roration, parent);
+        var effect = Runtime.Spawn(ps.GameObject, posSpawn, roration, parent);
         effect.SetActive(true);
         StartRoutine(ActionHelper.StartAction(() => isSpawnEffect = true, EffectPauseSeconds, false));
     }

@@ -23,7 +23,7 @@ public sealed class LaserSwords : MeleeRangeWeapon
         if (bulletLaserSwords is null) return;
         var at = posSpawnBullet?.Position ?? Transform.Position;
         var rotation = rigidbodyWeapon?.Rotation ?? Transform.Rotation;
-        var wave = Runtime.Instantiate(bulletLaserSwords.GameObject, at, rotation).GetComponent<BulletLaserSwords>()!;
+        var wave = this.MakeShot(bulletLaserSwords, at, rotation);
         wave.weaponController = this;
         wave.playerControls = playerControls;
         wave.playerProperties = playerProperties;

@@ -106,11 +106,11 @@ public abstract class Bullets : Component, IContactListener
         if (clip is not null) AudioController.instance?.PlaySound(clip, volum, isLoop, false);
     }
 
-    /// <summary>Shows a copy of an effect while the match is played, turned by <paramref name="angle"/> degrees.</summary>
+    /// <summary>Shows a copy of an effect while the match is played, turned by <paramref name="angle"/> degrees; it comes from, and ends back in, the effect's pool.</summary>
     public void SpawnEffect(ParticleEffect? ps, Vector2 pos, float angle)
     {
         if (ps is null || !MapController.IsPlaying) return;
-        Runtime.Instantiate(ps.GameObject, pos, angle).SetActive(true);
+        Runtime.Spawn(ps.GameObject, pos, angle).SetActive(true);
     }
 
     /// <summary>Moves along the direction of travel by a frame's worth of <paramref name="speed"/>, outside the physics.</summary>

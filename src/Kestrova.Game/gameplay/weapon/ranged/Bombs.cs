@@ -61,7 +61,7 @@ public sealed class Bombs : LongRangeWeapon
     {
         if (bulletBomb is null) return null;
         var at = posSpawnBombs?.Position ?? Transform.Position;
-        var bomb = Runtime.Instantiate(bulletBomb.GameObject, at, 0f).GetComponent<BulletBomb>()!;
+        var bomb = this.MakeShot(bulletBomb, at, 0f);
         bomb.weaponController = this;
         bomb.playerControls = playerControls;
         bomb.playerProperties = playerProperties;

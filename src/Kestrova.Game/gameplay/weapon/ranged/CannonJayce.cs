@@ -23,7 +23,7 @@ public sealed class CannonJayce : CannonWeapon
     {
         if (bulletCannonJayce is null) return null;
         var (at, rotation) = Muzzle();
-        var shell = Runtime.Instantiate(bulletCannonJayce.GameObject, at, rotation).GetComponent<BulletCannonJayce>()!;
+        var shell = this.MakeShot(bulletCannonJayce, at, rotation);
         shell.indexSkill = index;
         return shell;
     }

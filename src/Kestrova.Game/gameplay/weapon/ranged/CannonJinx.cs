@@ -17,7 +17,7 @@ public sealed class CannonJinx : CannonWeapon
     {
         if (bulletCannonJinx is null) return null;
         var (at, rotation) = Muzzle();
-        var shell = Runtime.Instantiate(bulletCannonJinx.GameObject, at, rotation).GetComponent<BulletCannonJinx>()!;
+        var shell = this.MakeShot(bulletCannonJinx, at, rotation);
         shell.indexSkill = index;
         return shell;
     }

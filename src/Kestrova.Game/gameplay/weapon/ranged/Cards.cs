@@ -54,7 +54,7 @@ public sealed class Cards : LongRangeWeapon
     {
         if (bulletCard is null) return;
         var rotation = rigidbodyWeapon?.Rotation ?? Transform.Rotation;
-        var card = Runtime.Instantiate(bulletCard.GameObject, Transform.Position, rotation).GetComponent<BulletCard>()!;
+        var card = this.MakeShot(bulletCard, Transform.Position, rotation);
         card.Transform.LocalScale = Transform.LocalScale;
         card.weaponController = this;
         card.playerControls = playerControls;

@@ -50,19 +50,12 @@ public sealed class Guns : LongRangeWeapon
     {
         if (bulletTemplate is null) return;
         SetSoundWeapon(soundUseSkill, 1f, false);
-        var at = posSpawn?.Position ?? Transform.Position;
-        var bullet = Runtime.Instantiate(bulletTemplate.GameObject, at, rotation).GetComponent<BulletGun>()!;
-        bullet.weaponController = this;
-        bullet.playerControls = playerControls;
-        bullet.playerProperties = playerProperties;
-        bullet.damage = bulletDamage;
-        bullet.forceBullet = forceSkill;
+        var bullet = this.Fire(bulletTemplate, posSpawn?.Position ?? Transform.Position, rotation, bulletDamage, forceSkill);
         bullet.isPower = isPower;
         if (isPower && bullet.psPower is { } look)
         {
             look.StartSize *= PowerLookScale;
             look.EndSize *= PowerLookScale;
         }
-        bullet.SetTagLayer();
     }
 }

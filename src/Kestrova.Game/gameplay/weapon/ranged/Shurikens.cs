@@ -56,7 +56,7 @@ public sealed class Shurikens : LongRangeWeapon
         if (bulletShuriken is null) return;
         if (spriteRenderer is not null) spriteRenderer.Enabled = false;
         var at = posSpawn?.Position ?? Transform.Position;
-        var star = Runtime.Instantiate(bulletShuriken.GameObject, at, angle).GetComponent<BulletShuriken>()!;
+        var star = this.MakeShot(bulletShuriken, at, angle);
         star.s = this;
         star.weaponController = this;
         star.playerControls = playerControls;

@@ -12,6 +12,6 @@ internal static class SwapPortal
     {
         if (portal is null || fighter is not { listBody.Count: > PlayerControls.HipIndex }) return;
         Vector2 hip = fighter.listBody[PlayerControls.HipIndex].Transform.Position;
-        weapon.Runtime.Instantiate(portal.GameObject, hip, 0f).SetActive(true);
+        weapon.Runtime.Spawn(portal.GameObject, hip, 0f).SetActive(true);
     }
 }
