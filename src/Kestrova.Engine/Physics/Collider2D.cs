@@ -98,6 +98,7 @@ public abstract class Collider2D : Component
     protected override void OnCopied()
     {
         _body = null;
+        _parkedOn = null;
         _fixtures = [];
         _proxies = [];
         Id = 0;

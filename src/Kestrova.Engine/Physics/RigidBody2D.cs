@@ -224,6 +224,7 @@ public sealed class RigidBody2D : Component
     {
         if (_body is { } original) KeepMotion(original.Body);
         _body = null;
+        _parked = null;
     }
 
     private void KeepMotion(Body body)

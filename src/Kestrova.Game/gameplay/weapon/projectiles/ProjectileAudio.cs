@@ -13,7 +13,7 @@ public sealed class ProjectileAudio : Component
     public float volume = 1f;
     public bool loop;
 
-    private AudioSource? _source;
+    [KeptOnReuse] private AudioSource? _source; // a pooled shot keeps its channel for its next life
 
     public bool IsPlaying => _source?.IsPlaying ?? false;
 
