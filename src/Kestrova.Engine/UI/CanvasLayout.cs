@@ -10,7 +10,8 @@ namespace Kestrova.Engine.UI;
 /// an object with a canvas of its own is left to that canvas; a <see cref="LayoutGroup"/> arranges its
 /// object's children just before the object is placed. A <see cref="UIClip"/> limits what its
 /// subtree shows; the focused control's <see cref="FocusFrame"/> is drawn over the subtree of the
-/// clip it is in (or over the whole canvas), so neighbours never hide it.
+/// clip or the panel (<see cref="FocusScope"/>) it is in, whichever ends first, so neighbours never
+/// hide it and a panel drawn over that panel does.
 /// </summary>
 internal struct CanvasLayout(List<UIDrawItem>? drawList)
 {
@@ -56,7 +57,7 @@ internal struct CanvasLayout(List<UIDrawItem>? drawList)
         foreach (var child in node.Children) Visit(child, rect, placement, childClip);
         if (drawList is not null && owner.GetComponent<Selectable>() is { } control && control.ShownFocusFrame() is { } frame)
             _pendingFrame = Item(frame, rect, placement, clip);
-        if (clips) FlushFrame();
+        if (clips || owner.GetComponent<FocusScope>() is not null) FlushFrame();
     }
 
     private readonly void AddGraphics(GameObject owner, UIRect rect, Placement placement, UIRect? clip)

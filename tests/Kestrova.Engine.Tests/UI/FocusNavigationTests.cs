@@ -166,6 +166,21 @@ public class FocusNavigationTests
         Assert.Same(below, panel.Focused);
     }
 
+    [Fact]
+    public void A_panel_drawn_over_the_panel_on_top_covers_its_focus_frame_too()
+    {
+        var screen = new UIScreen();
+        var panel = screen.Panel("panel");
+        UIScreen.Button(panel.GameObject, "button", Vector2.Zero);
+        var cover = screen.Canvas.GameObject.AddChild("cover"); // shows without taking the keys, as an announcement
+        cover.AddComponent<RectLayout>().FillParent();
+        var picture = cover.AddComponent<UIImage>();
+        screen.Idle();
+
+        var drawn = Drawn(screen);
+        Assert.True(drawn.FindIndex(i => i.Graphic is FocusFrame) < drawn.FindIndex(i => i.Graphic == picture));
+    }
+
     private static List<UIDrawItem> Drawn(UIScreen screen)
     {
         var items = new List<UIDrawItem>();
