@@ -61,7 +61,10 @@ internal static class MenuWidgets
     {
         var obj = Placed(parent, name, anchor, position, size);
         Image(obj, MatchScreenArt.Card(size, 18f, plate, Color.Lerp(plate, Color.White, 0.25f)), Color.White);
-        Text(Filling(obj, "Label", 6f), label, fontSize, MatchScreenArt.Ink).ShrinkToFit = true;
+        // Clear of the plate's rounded ends, so a word drawn as wide as its room does not touch them.
+        var room = Filling(obj, "Label", 6f);
+        room.GetComponent<RectLayout>()!.SizeDelta = new Vector2(-36f, -12f);
+        Text(room, label, fontSize, MatchScreenArt.Ink).ShrinkToFit = true;
         var button = new Button();
         obj.AddComponent(button);
         return button;

@@ -19,16 +19,19 @@ internal static class SettingsWidgets
 
     private static readonly WidgetKit Kit = new(WidgetTheme.Default);
 
-    // What each binding does, and its keys and pad buttons; key names stay as the keyboard prints them.
-    private static readonly (string Action, string Keys, string Pad)[] Bindings =
+    // What each binding does, and its keys and pad buttons in the current language; key names stay
+    // as the keyboard prints them.
+    private static (string Action, string Keys, string Pad)[] Bindings() =>
     [
         ("Aim and walk", "WASD  ←↑→↓", "L-stick  D-pad"),
-        ("Jump", "W  ↑ (hold)", "stick ↑ (hold)"),
-        ("Fire the skill", "Space", "A"),
+        ("Jump", $"W  ↑ ({Get("hold")})", $"stick ↑ ({Get("hold")})"),
+        ("Fire the skill", Get("Space key"), "A"),
         ("Pause or go back", "Esc", "B  Start"),
-        ("Second player", "←↑→↓  Enter", "pad 2"),
+        ("Second player", "←↑→↓  Enter", Get("Second pad")),
         ("Full screen", "F11", ""),
     ];
+
+    private static string Get(string term) => Kestrova.Content.Localization.GameLocalization.Get(term);
 
     public static PanelSettingHomeUI BuildHomeSettings(GameObject popups)
     {
@@ -108,11 +111,12 @@ internal static class SettingsWidgets
         Image(Placed(table, "Keyboard", Top, new Vector2(40f, -52f), new Vector2(40f)), MenuArt.Keyboard, Color.White);
         Image(Placed(table, "Pad", Top, new Vector2(170f, -52f), new Vector2(40f)), MenuArt.Pad, Color.White);
         var row = -100f;
-        foreach (var (action, keys, pad) in Bindings)
+        foreach (var (action, keys, pad) in Bindings())
         {
-            Text(Placed(table, "Action", TopLeft, new Vector2(18f, row), new Vector2(190f, 50f)), Upper(action), 16f, MatchScreenArt.Muted, TextAlignment.Left, 0.5f);
-            Text(Placed(table, "Keys", TopLeft, new Vector2(206f, row), new Vector2(140f, 50f)), keys, 17f, MatchScreenArt.Ink, TextAlignment.Left, 0.5f);
-            Text(Placed(table, "PadButtons", TopLeft, new Vector2(346f, row), new Vector2(140f, 50f)), pad, 17f, MatchScreenArt.Ink, TextAlignment.Left, 0.5f);
+            // A long caption (German, French) is drawn smaller rather than running into the keys.
+            Text(Placed(table, "Action", TopLeft, new Vector2(18f, row), new Vector2(180f, 50f)), Upper(action), 16f, MatchScreenArt.Muted, TextAlignment.Left, 0.5f).ShrinkToFit = true;
+            Text(Placed(table, "Keys", TopLeft, new Vector2(206f, row), new Vector2(140f, 50f)), keys, 17f, MatchScreenArt.Ink, TextAlignment.Left, 0.5f).ShrinkToFit = true;
+            Text(Placed(table, "PadButtons", TopLeft, new Vector2(346f, row), new Vector2(140f, 50f)), pad, 17f, MatchScreenArt.Ink, TextAlignment.Left, 0.5f).ShrinkToFit = true;
             row -= 54f;
         }
     }

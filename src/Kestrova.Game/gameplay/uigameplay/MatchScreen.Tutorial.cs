@@ -7,7 +7,7 @@ using static Kestrova.Gameplay.UIGameplay.MatchScreenWidgets;
 namespace Kestrova.Gameplay.UIGameplay;
 
 // The first match's three hints, each a hand showing the gesture on the player's stick with a caption
-// above it, and the skip button.
+// beside it, and the skip button.
 public static partial class MatchScreen
 {
     private static readonly Vector2 HandSize = new(88f, 120f);
@@ -20,8 +20,12 @@ public static partial class MatchScreen
     /// <summary>About how wide an upper-case letter of the caption is, with its spacing.</summary>
     private const float CaptionLetterWidth = CaptionFontSize * 0.64f + 3f;
 
-    /// <summary>How far the caption sits above the stick's centre, and toward the middle of the screen.</summary>
-    private static readonly Vector2 CaptionOffset = new(170f, 230f);
+    /// <summary>
+    /// How far the caption sits from the stick's centre toward the middle of the screen, and above it:
+    /// on the ground below the fight, clear of the gesture, so neither the caption nor the lines under
+    /// it ever cover the fighters, however far the player walks.
+    /// </summary>
+    private static readonly Vector2 CaptionOffset = new(450f, 10f);
 
     // Keys names the keyboard's and the pad's way of making the gesture, under the caption and its tip.
     private sealed record Hint(string Name, string Caption, string? Tip, string Keys, Vector2[] Gesture, bool ArrowAlong);

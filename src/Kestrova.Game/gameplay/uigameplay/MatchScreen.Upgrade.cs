@@ -67,7 +67,8 @@ public static partial class MatchScreen
     private static PanelOfferUnlockWeapon BuildOfferUnlockWeapon(GameObject popups)
     {
         var (panel, card) = PanelCard(popups, "panelOfferUnlockWeapon", new Vector2(640f, 460f), shade: true);
-        var content = Text(Placed(card, "txtContent", Middle, new Vector2(0f, 170f), new Vector2(600f, 50f)), "", 30f, MatchScreenArt.Accent, spacing: 2f);
+        var content = Text(Placed(card, "txtContent", Middle, new Vector2(0f, 170f), new Vector2(580f, 50f)), "", 30f, MatchScreenArt.Accent, spacing: 2f);
+        content.ShrinkToFit = true;
         var picture = Placed(card, "imgWeapon", Middle, new Vector2(0f, 40f), new Vector2(160f));
         var unlock = LabelButton(card, "btnUnlockNow", Middle, new Vector2(0f, -110f), new Vector2(340f, 80f), MatchScreenArt.Good, MatchScreenArt.Video, Upper("Unlock now"));
         var exit = LabelButton(card, "btnExit", Middle, new Vector2(0f, -195f), new Vector2(290f, 56f), new Color(0x34, 0x3E, 0x5A), MatchScreenArt.Play, Upper("No thanks"));

@@ -50,7 +50,8 @@ internal static class MatchScreenWidgets
         var obj = Placed(parent, name, anchor, position, size);
         Image(obj, MatchScreenArt.Card(size, 18f, plate, Color.Lerp(plate, Color.White, 0.25f)), Color.White);
         Image(Placed(obj, "Icon", new Vector2(0f, 0.5f), new Vector2(18f, 0f), new Vector2(size.Y - 16f)), icon, Color.White);
-        var text = Placed(obj, "Label", new Vector2(1f, 0.5f), new Vector2(-18f, 0f), new Vector2(size.X - size.Y - 20f, size.Y));
+        // A gap after the icon, so a word drawn as wide as its room does not touch it.
+        var text = Placed(obj, "Label", new Vector2(1f, 0.5f), new Vector2(-18f, 0f), new Vector2(size.X - size.Y - 32f, size.Y));
         // A longer language's word is drawn smaller rather than past the plate.
         Text(text, label, 26f, MatchScreenArt.Ink).ShrinkToFit = true;
         var button = new Button();

@@ -70,6 +70,7 @@ public sealed partial class PanelWin : PanelBase
         SetSticksShown(screen, false);
         if (Mode == TypeMode.TwoPlayer) ShowTwoPlayerWinner(screen, winner);
         else PayOnePlayerWin(screen);
+        screen?.RaisePrompts();
         LeaderboardPush.Push();
     }
 
@@ -151,7 +152,9 @@ public sealed partial class PanelWin : PanelBase
             screen?.ShowPanelUnlockModeTwoPlayer();
             VariableSystem.ShowNoticeUnlockModeTwoPlayer = 1;
         }
-        if (WeaponSelectKeepObject.instance?.weaponSelect is { } weapons && weapons.GetIndexWeaponOfferUnlock(level) != -1)
+        // A weapon the player already owns (bought before its level came) is no offer.
+        if (WeaponSelectKeepObject.instance?.weaponSelect is { } weapons && weapons.GetIndexWeaponOfferUnlock(level) is not -1 and var offered
+            && weapons.GetWeaponState(offered) != ItemInfo.ItemState.unlock)
             screen?.ShowPanelOfferUnlockWeapon();
         if (txtLevel is not null)
         {

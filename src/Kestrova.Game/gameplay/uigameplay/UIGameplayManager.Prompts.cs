@@ -1,3 +1,6 @@
+using Kestrova.Engine.Core;
+using Kestrova.Engine.UI;
+
 namespace Kestrova.Gameplay.UIGameplay;
 
 // The rate and cross-promotion prompts after a win: the first on a set level, then every few wins.
@@ -19,6 +22,16 @@ public sealed partial class UIGameplayManager
         VariableSystem.CountMatchShowRate = 0;
         VariableSystem.IsShowRate = true;
         ShowRate();
+    }
+
+    /// <summary>
+    /// A prompt opens before the win panel and its weapon offer, but is drawn over them: it takes the
+    /// keys and the pointer first, so what the player sees on top is what answers.
+    /// </summary>
+    public void RaisePrompts()
+    {
+        foreach (var prompt in (GameObject?[])[panelPush, panelRate])
+            if (prompt is { ActiveInHierarchy: true } && prompt.GetComponent<FocusScope>() is { } scope) Runtime.Focus.Push(scope);
     }
 
     /// <summary>Runs after <see cref="CheckRate"/>; never opens over a rate prompt that is due at the same win.</summary>

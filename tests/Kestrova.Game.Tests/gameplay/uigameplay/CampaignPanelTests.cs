@@ -70,6 +70,18 @@ public class CampaignPanelTests
     public void The_dial_reads_the_arrows_angle_as_a_zone(float angle, int multiplier) =>
         Assert.Equal(multiplier, MultiplierDial.Multiplier(angle));
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Winning_a_weapons_level_offers_it_for_a_break_unless_it_is_already_owned(bool bought, bool offered)
+    {
+        using var match = new Kestrova.Game.Tests.fixtures.Match(3);
+        if (bought) WeaponSelectKeepObject.instance!.weaponSelect!.SetStateWeapon(NameWeapon.Spear, ItemInfo.ItemState.unlock);
+        match.Second.playerProperties!.TakeDamage(PlayerProperties.AllHealth, false);
+        match.Seconds(WinPanelDelay);
+        Assert.Equal(offered, UIGameplayManager.instance!.panelOfferUnlockWeapon!.IsActiveAndEnabled);
+    }
+
     [Fact]
     public void A_break_closed_early_pays_nothing_more_and_the_dial_swings_on()
     {

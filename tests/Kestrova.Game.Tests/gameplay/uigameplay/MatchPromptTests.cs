@@ -1,4 +1,7 @@
+using Kestrova.Engine.Input;
 using Kestrova.Engine.UI;
+using Kestrova.HomeUI;
+using Microsoft.Xna.Framework.Input;
 using Kestrova.Gameplay.UIGameplay;
 
 namespace Kestrova.Game.Tests.gameplay.uigameplay;
@@ -30,6 +33,38 @@ public class MatchPromptTests
 
         Assert.Equal([3, 5, 7], shownOn);
         Assert.True(VariableSystem.IsShowRate);
+    }
+
+    [Fact]
+    public void The_rate_prompt_over_the_win_and_its_weapon_offer_takes_the_keys_first_and_then_the_offer_has_them()
+    {
+        using var match = new Kestrova.Game.Tests.fixtures.Match(4); // the rate's first level, and the shield's
+        match.Second.playerProperties!.TakeDamage(Gameplay.Player.PlayerProperties.AllHealth, false);
+        match.Seconds(2.1f);
+        var screen = UIGameplayManager.instance!;
+        var rate = screen.panelRate!.GetComponent<PanelRate>()!;
+        Assert.True(rate.IsActiveAndEnabled && screen.panelOfferUnlockWeapon!.IsActiveAndEnabled);
+        Assert.Same(rate.Scope, match.Runtime.Focus.Top);
+
+        match.Seconds(PanelBase.KeyDelay);
+        Escape(match);
+        Assert.False(rate.IsActiveAndEnabled);
+        Assert.True(screen.panelOfferUnlockWeapon.IsActiveAndEnabled);
+        Escape(match);
+        Assert.False(screen.panelOfferUnlockWeapon.IsActiveAndEnabled);
+    }
+
+    // As the window does it: the canvases laid out, then a frame with the key held and one without.
+    private static void Escape(Kestrova.Game.Tests.fixtures.Match match)
+    {
+        var canvases = new List<Canvas>();
+        match.Runtime.FindObjectsOfType(canvases);
+        foreach (var canvas in canvases) canvas.Layout(new Microsoft.Xna.Framework.Point(1280, 720));
+        foreach (var keys in (KeySet[])[KeySet.Of(Keys.Escape), KeySet.None])
+        {
+            match.Runtime.Input.Apply(InputState.Empty with { Keyboard = keys });
+            match.Runtime.RunFrame(MatchScreenRig.Frame);
+        }
     }
 
     [Fact]
