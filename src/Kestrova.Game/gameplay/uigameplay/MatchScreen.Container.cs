@@ -78,6 +78,7 @@ public static partial class MatchScreen
         var card = Placed(panel, "Card", Middle, Vector2.Zero, size);
         Image(card, MatchScreenArt.Card(size, 26f, MatchScreenArt.Panel, MatchScreenArt.PanelEdge), Color.White);
         var label = Text(Placed(card, "txtNotice", Top, new Vector2(0f, -36f), new Vector2(560f, 90f)), text, 32f, MatchScreenArt.Ink, spacing: 2f);
+        label.Wrap = true; // a longer language's notice takes two lines rather than running off the card
         var close = LabelButton(card, "btnClose", Bottom, new Vector2(0f, 32f), new Vector2(200f, 72f), MatchScreenArt.AccentDark, MatchScreenArt.Play, Upper("OK"));
         var notice = new PopupNotice { txtNotice = label, btnClose = close, btnConfirm = close, btnBack = close };
         panel.AddComponent(notice);

@@ -51,7 +51,8 @@ public static partial class MatchScreen
 
     private static (GameObject Boss, UIText Name, UIImage Icon, UIImage Bar) BuildBossBar(GameObject panel)
     {
-        var boss = Placed(panel, "objHealthBoss", Top, new Vector2(0f, -16f), new Vector2(600f, BossFrameSize));
+        // Under the banner strip at the top centre, which would otherwise cover the portrait's top.
+        var boss = Placed(panel, "objHealthBoss", Top, new Vector2(0f, -BannerStrip.Size.Y - 6f), new Vector2(600f, BossFrameSize));
         // A dark plate behind the name and the bar keeps them readable over a bright sky.
         var plateSize = new Vector2(600f - BossFrameSize / 2f + 16f, 88f);
         Image(Placed(boss, "Plate", new Vector2(1f, 0.5f), Vector2.Zero, plateSize),

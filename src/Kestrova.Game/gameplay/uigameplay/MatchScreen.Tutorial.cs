@@ -25,7 +25,7 @@ public static partial class MatchScreen
     /// on the ground below the fight, clear of the gesture, so neither the caption nor the lines under
     /// it ever cover the fighters, however far the player walks.
     /// </summary>
-    private static readonly Vector2 CaptionOffset = new(450f, 10f);
+    private static readonly Vector2 CaptionOffset = new(450f, -4f);
 
     // Keys names the keyboard's and the pad's way of making the gesture, under the caption and its tip.
     private sealed record Hint(string Name, string Caption, string? Tip, string Keys, Vector2[] Gesture, bool ArrowAlong);

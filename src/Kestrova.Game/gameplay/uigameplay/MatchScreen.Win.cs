@@ -16,13 +16,16 @@ public static partial class MatchScreen
     private static readonly Vector2 WinCardSize = new(820f, 600f);
     private static readonly Vector2 WideButton = new(260f, 72f);
 
+    /// <summary>How far the watch button stands in from the card's top left corner.</summary>
+    private static readonly Vector2 WatchInset = new(20f, 20f);
+
     private static PanelWin BuildWin(GameObject root, GameRuntime runtime, UIGameplayManager manager)
     {
         var (panel, card) = PanelCard(root, "panelWin", WinCardSize, shade: true);
         var win = new PanelWin { objShade = panel.Find("objShade") };
         BuildOnePlayerWin(card, win);
         BuildTwoPlayerWin(card, runtime, win, manager);
-        AddWatchButton(card, new Vector2(0f, 1f), new Vector2(20f, -20f));
+        AddWatchButton(card, new Vector2(0f, 1f), new Vector2(WatchInset.X, -WatchInset.Y));
         panel.AddComponent(win);
         win.btnADS!.Clicked += win.OnClickAds;
         win.btnNext!.Clicked += win.OnClickNext;
@@ -35,7 +38,9 @@ public static partial class MatchScreen
     private static void BuildOnePlayerWin(GameObject card, PanelWin win)
     {
         var one = Filling(card, "objOnePlayer");
-        Text(Placed(one, "txtTitle", Middle, new Vector2(0f, 250f), new Vector2(700f, 70f)), Upper("You win"), 60f, MatchScreenArt.Accent, spacing: 6f);
+        // Between the watch button in the top left corner and its mirror, drawn smaller in a longer language.
+        var titleWidth = WinCardSize.X - 2f * (WatchInset.X + WatchButtonSize.X + 12f);
+        Text(Placed(one, "txtTitle", Middle, new Vector2(0f, 250f), new Vector2(titleWidth, 70f)), Upper("You win"), 60f, MatchScreenArt.Accent, spacing: 6f).ShrinkToFit = true;
         win.txtLevel = Text(Placed(one, "txtLevel", Middle, new Vector2(0f, 203f), new Vector2(700f, 36f)), "", 28f, MatchScreenArt.Muted, spacing: 4f);
         var gifts = Placed(one, "objGifts", Middle, new Vector2(0f, 163f), new Vector2(700f, 30f));
         win.txtCoinGift = Text(Placed(gifts, "txtCoinGift", Middle, new Vector2(-120f, 0f), new Vector2(300f, 30f)), "", 22f, MatchScreenArt.Gold);

@@ -70,7 +70,7 @@ public sealed partial class PanelWin : PanelBase
         SetSticksShown(screen, false);
         if (Mode == TypeMode.TwoPlayer) ShowTwoPlayerWinner(screen, winner);
         else PayOnePlayerWin(screen);
-        screen?.RaisePrompts();
+        screen?.RaiseOverWin();
         LeaderboardPush.Push();
     }
 

@@ -25,13 +25,14 @@ public sealed partial class UIGameplayManager
     }
 
     /// <summary>
-    /// A prompt opens before the win panel and its weapon offer, but is drawn over them: it takes the
-    /// keys and the pointer first, so what the player sees on top is what answers.
+    /// The prompts and the two-player notice open before the win panel's weapon offer, but are drawn
+    /// over it: they take the keys and the pointer first, in the order they are drawn, so what the
+    /// player sees on top is what answers.
     /// </summary>
-    public void RaisePrompts()
+    public void RaiseOverWin()
     {
-        foreach (var prompt in (GameObject?[])[panelPush, panelRate])
-            if (prompt is { ActiveInHierarchy: true } && prompt.GetComponent<FocusScope>() is { } scope) Runtime.Focus.Push(scope);
+        foreach (var shown in (GameObject?[])[popupNotice?.GameObject, panelRate, panelPush])
+            if (shown is { ActiveInHierarchy: true } && shown.GetComponent<FocusScope>() is { } scope) Runtime.Focus.Push(scope);
     }
 
     /// <summary>Runs after <see cref="CheckRate"/>; never opens over a rate prompt that is due at the same win.</summary>

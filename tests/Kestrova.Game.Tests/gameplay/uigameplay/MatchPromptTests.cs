@@ -35,20 +35,22 @@ public class MatchPromptTests
         Assert.True(VariableSystem.IsShowRate);
     }
 
-    [Fact]
-    public void The_rate_prompt_over_the_win_and_its_weapon_offer_takes_the_keys_first_and_then_the_offer_has_them()
+    // Level 4 is the rate's first level and the shield's; level 6 unlocks two players and the hammer.
+    [Theory]
+    [InlineData(4, "rate")]
+    [InlineData(6, "notice")]
+    public void What_a_win_shows_over_its_weapon_offer_takes_the_keys_first_and_then_the_offer_has_them(int level, string over)
     {
-        using var match = new Kestrova.Game.Tests.fixtures.Match(4); // the rate's first level, and the shield's
+        using var match = new Kestrova.Game.Tests.fixtures.Match(level);
         match.Second.playerProperties!.TakeDamage(Gameplay.Player.PlayerProperties.AllHealth, false);
-        match.Seconds(2.1f);
+        match.Seconds(2.1f + PanelBase.KeyDelay);
         var screen = UIGameplayManager.instance!;
-        var rate = screen.panelRate!.GetComponent<PanelRate>()!;
-        Assert.True(rate.IsActiveAndEnabled && screen.panelOfferUnlockWeapon!.IsActiveAndEnabled);
-        Assert.Same(rate.Scope, match.Runtime.Focus.Top);
+        var shown = over == "rate" ? screen.panelRate!.GetComponent<PanelBase>()! : screen.popupNotice!;
+        Assert.True(shown.IsActiveAndEnabled && screen.panelOfferUnlockWeapon!.IsActiveAndEnabled);
+        Assert.Same(shown.Scope, match.Runtime.Focus.Top);
 
-        match.Seconds(PanelBase.KeyDelay);
         Escape(match);
-        Assert.False(rate.IsActiveAndEnabled);
+        Assert.False(shown.IsActiveAndEnabled);
         Assert.True(screen.panelOfferUnlockWeapon.IsActiveAndEnabled);
         Escape(match);
         Assert.False(screen.panelOfferUnlockWeapon.IsActiveAndEnabled);
