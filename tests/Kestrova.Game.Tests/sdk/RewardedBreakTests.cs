@@ -1,3 +1,5 @@
+using Kestrova.Content.Localization;
+using Kestrova.Engine.UI;
 using Kestrova.Engine.Core;
 using Kestrova.Game.Tests.gameplay.uigameplay;
 using Kestrova.Gameplay.Player;
@@ -24,6 +26,23 @@ public class RewardedBreakTests
         Assert.Null(answer);
         Card(rig.Runtime).btnClose!.Click();
         Assert.Equal(earned, answer);
+    }
+
+    [Fact]
+    public void The_card_and_the_banner_speak_the_players_language()
+    {
+        using var rig = new MatchScreenRig();
+        GameLocalization.Service.Current = GameLocalization.Service.Find("de")!;
+        ActionHelper.ShowRewardAds("Rw_Coin_InLose", 1, _ => { });
+        rig.Frames(1);
+        var card = Card(rig.Runtime);
+        Assert.Equal("BELOHNUNG IN 5", card.txtCountdown!.Text);
+        Assert.Equal("SCHLIESSEN", card.btnClose!.GameObject.GetComponentInChildren<UIText>()!.Text);
+
+        var banner = BannerStrip.Open(rig.Runtime, new BreakSettings().BannerMessage);
+        Assert.Equal("KESTROVA  -  ALLE FÜNF LEVEL WARTET EIN BOSS", banner.txtBanner!.Text);
+        GameLocalization.Service.Current = GameLocalization.Service.Find("fr")!;
+        Assert.Equal("KESTROVA  -  UN BOSS ATTEND TOUS LES CINQ NIVEAUX", banner.txtBanner.Text);
     }
 
     [Fact]

@@ -42,6 +42,16 @@ internal static class EnglishTexts
         { "Health", "Health" },
         { "Damage", "Damage" },
         { "Level up", "Level up" },
+        // House breaks and the banner
+        { "A word from the house", "A word from the house" },
+        { "Reward in", "Reward in" },
+        { "Closes in", "Closes in" },
+        { "Reward ready", "Reward ready" },
+        { "Collect", "Collect" },
+        { "Thanks for playing Kestrova!", "Thanks for playing Kestrova!" },
+        { "New arenas every ten levels", "New arenas every ten levels" },
+        { "Welcome to Kestrova", "Welcome to Kestrova" },
+        { "A boss waits every fifth level", "A boss waits every fifth level" },
         // Saving notices
         { "Progress cannot be saved", "Progress cannot be saved" },
         { "The disk is full", "The disk is full" },

@@ -38,6 +38,16 @@ internal static class FrenchTexts
         { "Health", "Vie" },
         { "Damage", "Dégâts" },
         { "Level up", "Niveau supérieur" },
+        // House breaks and the banner
+        { "A word from the house", "Un mot de la maison" },
+        { "Reward in", "Récompense dans" },
+        { "Closes in", "Se ferme dans" },
+        { "Reward ready", "Récompense prête" },
+        { "Collect", "Récupérer" },
+        { "Thanks for playing Kestrova!", "Merci de jouer à Kestrova !" },
+        { "New arenas every ten levels", "De nouvelles arènes tous les dix niveaux" },
+        { "Welcome to Kestrova", "Bienvenue dans Kestrova" },
+        { "A boss waits every fifth level", "Un boss attend tous les cinq niveaux" },
         // Saving notices
         { "Progress cannot be saved", "La progression ne peut pas être sauvegardée" },
         { "The disk is full", "Le disque est plein" },

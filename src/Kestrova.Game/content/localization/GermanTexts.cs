@@ -38,6 +38,16 @@ internal static class GermanTexts
         { "Health", "Leben" },
         { "Damage", "Schaden" },
         { "Level up", "Stufe aufgestiegen" },
+        // House breaks and the banner
+        { "A word from the house", "Ein Wort vom Haus" },
+        { "Reward in", "Belohnung in" },
+        { "Closes in", "Schliesst in" },
+        { "Reward ready", "Belohnung bereit" },
+        { "Collect", "Abholen" },
+        { "Thanks for playing Kestrova!", "Danke, dass du Kestrova spielst!" },
+        { "New arenas every ten levels", "Neue Arenen alle zehn Level" },
+        { "Welcome to Kestrova", "Willkommen bei Kestrova" },
+        { "A boss waits every fifth level", "Alle fünf Level wartet ein Boss" },
         // Saving notices
         { "Progress cannot be saved", "Der Fortschritt kann nicht gespeichert werden" },
         { "The disk is full", "Der Datenträger ist voll" },

@@ -38,6 +38,16 @@ internal static class SpanishTexts
         { "Health", "Vida" },
         { "Damage", "Daño" },
         { "Level up", "Subes de nivel" },
+        // House breaks and the banner
+        { "A word from the house", "Un mensaje de la casa" },
+        { "Reward in", "Recompensa en" },
+        { "Closes in", "Se cierra en" },
+        { "Reward ready", "Recompensa lista" },
+        { "Collect", "Recoger" },
+        { "Thanks for playing Kestrova!", "¡Gracias por jugar a Kestrova!" },
+        { "New arenas every ten levels", "Nuevas arenas cada diez niveles" },
+        { "Welcome to Kestrova", "Bienvenido a Kestrova" },
+        { "A boss waits every fifth level", "Un jefe te espera cada cinco niveles" },
         // Saving notices
         { "Progress cannot be saved", "No se puede guardar el progreso" },
         { "The disk is full", "El disco está lleno" },

@@ -1,13 +1,16 @@
+using Kestrova.Content.Localization;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.UI;
 using Microsoft.Xna.Framework;
 
 /// <summary>
 /// The desktop's banner: a thin strip with a house line at the top centre of the window, over every
-/// screen and kept across scenes until it is hidden. It takes no clicks.
+/// screen and kept across scenes until it is hidden, in the player's language. It takes no clicks.
 /// </summary>
 public sealed class BannerStrip : Component
 {
+    public UIText? txtBanner;
+    public string message = "";
     /// <summary>Under the break cards, over every screen.</summary>
     public const int SortingOrder = 900;
 
@@ -26,7 +29,19 @@ public sealed class BannerStrip : Component
         strip.AddComponent(new UIImage { Color = Fill });
         var label = strip.AddChild("txtBanner");
         label.AddComponent<RectLayout>().FillParent();
-        label.AddComponent(new UIText { Text = message, FontSize = 13f, Style = FontStyle.Bold, Color = Ink, CharacterSpacing = 2f });
-        return root.AddComponent<BannerStrip>();
+        var text = new UIText { FontSize = 13f, Style = FontStyle.Bold, Color = Ink, CharacterSpacing = 2f, ShrinkToFit = true };
+        label.AddComponent(text);
+        var banner = new BannerStrip { txtBanner = text, message = message };
+        root.AddComponent(banner);
+        banner.ShowText();
+        GameLocalization.Service.Changed += banner.ShowText;
+        return banner;
+    }
+
+    protected override void OnDestroy() => GameLocalization.Service.Changed -= ShowText;
+
+    private void ShowText()
+    {
+        if (txtBanner is not null) txtBanner.Text = "KESTROVA  -  " + GameLocalization.Get(message).ToUpperInvariant();
     }
 }

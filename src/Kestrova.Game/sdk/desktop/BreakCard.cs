@@ -105,9 +105,9 @@ public sealed class BreakCard : Component
 
     private string CountdownText()
     {
-        if (CanCollect) return "REWARD READY";
+        if (CanCollect) return BreakCardLayout.Upper("Reward ready");
         var seconds = (int)MathF.Ceiling(_remaining);
-        var what = _kind == AdKind.Rewarded ? "REWARD IN" : "CLOSES IN";
+        var what = BreakCardLayout.Upper(_kind == AdKind.Rewarded ? "Reward in" : "Closes in");
         return string.Create(CultureInfo.InvariantCulture, $"{what} {seconds}");
     }
 

@@ -18,6 +18,9 @@ internal static class BreakCardLayout
     private static readonly Color CollectFill = new(0x2E, 0x9E, 0x5B);
     private static readonly Vector2 Middle = new(0.5f);
 
+    /// <summary>The text of a term in the player's language, as the card shows it.</summary>
+    public static string Upper(string term) => Kestrova.Content.Localization.GameLocalization.Get(term).ToUpperInvariant();
+
     /// <summary>A rewarded card has Close and Collect side by side; any other has Close alone, in the middle.</summary>
     public static BreakCard Build(GameRuntime runtime, string message, bool rewarded)
     {
@@ -32,16 +35,16 @@ internal static class BreakCardLayout
 
         var card = Placed(root, "Card", Middle, Vector2.Zero, new Vector2(760f, 420f));
         card.AddComponent(new UIImage { Color = CardFill });
-        Label(card, "txtSponsor", new Vector2(0f, 150f), new Vector2(700f, 36f), "A WORD FROM THE HOUSE", 24f, Muted);
-        Label(card, "txtMessage", new Vector2(0f, 80f), new Vector2(700f, 70f), message.ToUpperInvariant(), 40f, Ink);
+        Label(card, "txtSponsor", new Vector2(0f, 150f), new Vector2(700f, 36f), Upper("A word from the house"), 24f, Muted);
+        Label(card, "txtMessage", new Vector2(0f, 80f), new Vector2(700f, 70f), Upper(message), 40f, Ink).ShrinkToFit = true;
         var countdown = Label(card, "txtCountdown", new Vector2(0f, -10f), new Vector2(700f, 50f), "", 34f, Gold);
         var track = Placed(card, "Progress", Middle, new Vector2(0f, -70f), new Vector2(600f, 14f));
         track.AddComponent(new UIImage { Color = Track });
         var fill = new UIImage { Color = Gold, FillMethod = FillMethod.Horizontal };
         Filling(track, "Fill").AddComponent(fill);
 
-        var close = LabelButton(card, "btnClose", new Vector2(rewarded ? -150f : 0f, -150f), "CLOSE", CloseFill);
-        var collect = rewarded ? LabelButton(card, "btnCollect", new Vector2(150f, -150f), "COLLECT", CollectFill) : null;
+        var close = LabelButton(card, "btnClose", new Vector2(rewarded ? -150f : 0f, -150f), Upper("Close"), CloseFill);
+        var collect = rewarded ? LabelButton(card, "btnCollect", new Vector2(150f, -150f), Upper("Collect"), CollectFill) : null;
         var breakCard = new BreakCard { txtCountdown = countdown, imgProgress = fill, btnClose = close, btnCollect = collect };
         root.AddComponent(breakCard);
         close.Clicked += breakCard.OnClickClose;
@@ -60,7 +63,7 @@ internal static class BreakCardLayout
     {
         var obj = Placed(parent, name, Middle, position, new Vector2(240f, 72f));
         obj.AddComponent(new UIImage { Color = fill });
-        Filling(obj, "Label").AddComponent(new UIText { Text = text, FontSize = 28f, Style = FontStyle.Bold, Color = Ink, CharacterSpacing = 2f });
+        Filling(obj, "Label").AddComponent(new UIText { Text = text, FontSize = 28f, Style = FontStyle.Bold, Color = Ink, CharacterSpacing = 2f, ShrinkToFit = true });
         var button = new Button();
         obj.AddComponent(button);
         return button;

@@ -14,6 +14,8 @@ public sealed record BreakSettings
     /// <summary>Seconds the welcome break shows before it closes itself; it can be closed at any time.</summary>
     public float AppOpenSeconds { get; init; } = DefaultAppOpenSeconds;
 
+    // The house messages are terms, shown in the player's language.
+
     /// <summary>The house message a rewarded break shows while it counts down.</summary>
     public string Message { get; init; } = "Thanks for playing Kestrova!";
 
@@ -21,8 +23,8 @@ public sealed record BreakSettings
 
     public string AppOpenMessage { get; init; } = "Welcome to Kestrova";
 
-    /// <summary>The line the banner strip shows.</summary>
-    public string BannerMessage { get; init; } = "KESTROVA  -  A BOSS WAITS EVERY FIFTH LEVEL";
+    /// <summary>The line the banner strip shows after the game's name.</summary>
+    public string BannerMessage { get; init; } = "A boss waits every fifth level";
 
     public float SecondsOf(AdKind kind) => kind switch
     {
