@@ -139,10 +139,11 @@ public static partial class HomeScene
     {
         var (panel, card, _) = Popup(popups, "panelUnlockModeTwoPlayer", new Vector2(640f, 420f));
         Heading(card, Upper("Two players"));
-        Image(Placed(card, "Icon", Middle, new Vector2(0f, 60f), new Vector2(110f)), MenuArt.TwoPeople, Color.White);
-        Text(Placed(card, "txtContent", Middle, new Vector2(0f, -30f), new Vector2(540f, 70f)), Upper("Unlock two-player mode for good with one break"), 24f, MatchScreenArt.Ink, spacing: 1f).Wrap = true;
-        var unlock = LabelButton(card, "btnUnlock", Bottom, new Vector2(0f, 100f), new Vector2(320f, 76f), MatchScreenArt.Good, MatchScreenArt.Video, Upper("Unlock now"));
-        var exit = TextButton(card, "btnExit", Bottom, new Vector2(0f, 26f), new Vector2(220f, 56f), Upper("No thanks"), QuietPlate, 22f);
+        Image(Placed(card, "Icon", Middle, new Vector2(0f, 80f), new Vector2(100f)), MenuArt.TwoPeople, Color.White);
+        // Room for two lines (German, French) above the unlock button.
+        Text(Placed(card, "txtContent", Middle, new Vector2(0f, -5f), new Vector2(540f, 70f)), Upper("Unlock two-player mode for good with one break"), 24f, MatchScreenArt.Ink, spacing: 1f).Wrap = true;
+        var unlock = LabelButton(card, "btnUnlock", Bottom, new Vector2(0f, 90f), new Vector2(320f, 76f), MatchScreenArt.Good, MatchScreenArt.Video, Upper("Unlock now"));
+        var exit = TextButton(card, "btnExit", Bottom, new Vector2(0f, 20f), new Vector2(220f, 56f), Upper("No thanks"), QuietPlate, 22f);
         var offer = new PanelUnlockModeTwoPlayer { btnConfirm = unlock, btnBack = exit };
         panel.AddComponent(offer);
         unlock.Clicked += offer.OnClickUnlock;
