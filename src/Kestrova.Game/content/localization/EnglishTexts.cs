@@ -26,6 +26,7 @@ internal static class EnglishTexts
         { "Home", "Home" },
         { "Replay", "Replay" },
         { "Watch", "Watch" },
+        { "End of the replay", "End of the replay" },
         { "No internet connection", "No internet connection" },
         { "OK", "OK" },
         // End-of-match panels

@@ -22,6 +22,7 @@ internal static class FrenchTexts
         { "Home", "Accueil" },
         { "Replay", "Rejouer" },
         { "Watch", "Revoir" },
+        { "End of the replay", "Fin du replay" },
         { "No internet connection", "Pas de connexion internet" },
         { "OK", "OK" },
         // End-of-match panels

@@ -22,6 +22,7 @@ internal static class GermanTexts
         { "Home", "Start" },
         { "Replay", "Nochmal" },
         { "Watch", "Ansehen" },
+        { "End of the replay", "Ende der Wiederholung" },
         { "No internet connection", "Keine Internetverbindung" },
         { "OK", "OK" },
         // End-of-match panels

@@ -22,6 +22,7 @@ internal static class SpanishTexts
         { "Home", "Inicio" },
         { "Replay", "Repetir" },
         { "Watch", "Ver" },
+        { "End of the replay", "Fin de la repetición" },
         { "No internet connection", "Sin conexión a internet" },
         { "OK", "Aceptar" },
         // End-of-match panels

@@ -32,6 +32,7 @@ public static partial class MatchScreen
         // The prompts open first in a win, so they lie under what the win opens after them.
         var rate = SidePanelScreens.BuildRate(popups);
         var push = SidePanelScreens.BuildPush(popups, container.Coin);
+        var replayEnd = BuildReplayEnd(popups);
         var offer = BuildOfferUnlockWeapon(popups);
         var unlock = BuildPopupUnlock(popups);
         var upLevel = BuildUpLevel(popups);
@@ -68,6 +69,7 @@ public static partial class MatchScreen
             panelLose = BuildLose(root),
             panelUpgradeCharacter = BuildUpgrade(root),
             panelOfferUnlockWeapon = offer,
+            panelReplayEnd = replayEnd,
             popupUnlock = unlock,
             panelUpLevel = upLevel,
             panelNotEnough = notEnough,

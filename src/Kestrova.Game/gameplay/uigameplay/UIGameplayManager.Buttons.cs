@@ -40,6 +40,9 @@ public sealed partial class UIGameplayManager
     /// <summary>Loads the match scene again: the next level after a win, the same one after a loss.</summary>
     public void LoadGameplay() => LoadScene(GameplaySceneName);
 
+    /// <summary>The home screen, with none of what leaving a match for home asks on the way (the end of a replay).</summary>
+    public void LoadHome() => LoadScene(HomeSceneName);
+
     /// <summary>A fresh match at the same level.</summary>
     public void OnClickReLoad()
     {

@@ -3,6 +3,7 @@ using Kestrova.Engine.Rendering;
 using Kestrova.Engine.UI;
 using Kestrova.Gameplay.Map;
 using Kestrova.Gameplay.Player;
+using Kestrova.Gameplay.Replay;
 using Kestrova.HomeUI;
 using Microsoft.Xna.Framework;
 
@@ -19,6 +20,7 @@ public sealed partial class UIGameplayManager
     public PanelOfferUnlockWeapon? panelOfferUnlockWeapon;
     public PopupUnlock? popupUnlock;
     public PanelNotEnoughCoin? panelNotEnough;
+    public PanelReplayEnd? panelReplayEnd;
     public StoreCoin? storeCoin;
     public StoreExp? storeExp;
 
@@ -32,10 +34,28 @@ public sealed partial class UIGameplayManager
         if (mapController is not null) mapController.gameStatus = GameStatus.Win;
         StartRoutine(ActionHelper.StartAction(() =>
         {
+            if (IsReplay)
+            {
+                EndReplay();
+                return;
+            }
             ShowPanelGeneral(true);
             ShowPanelUIGameplay(false);
             panelWin?.ShowWin();
         }, timeDelay, false));
+    }
+
+    // A replay is only watched: what it pays or spends would go to a copy of the save that is
+    // dropped afterwards, so its end shows the replay's own card instead of the match's panels.
+    private static bool IsReplay => ReplayPlayback.Current is not null;
+
+    // Game time as the panels it stands for would set it, so the replay's last seconds play as fought.
+    private void EndReplay(GameStatus? status = null)
+    {
+        Time.TimeScale = 1f;
+        if (status is { } decided && mapController is not null) mapController.gameStatus = decided;
+        ShowPanelUIGameplay(false);
+        panelReplayEnd?.Show();
     }
 
     public void ShowLose()
@@ -46,7 +66,11 @@ public sealed partial class UIGameplayManager
     }
 
     /// <summary>The player died with revivals left.</summary>
-    public void ShowRevival() => panelRevival?.ShowPanel();
+    public void ShowRevival()
+    {
+        if (IsReplay) EndReplay(GameStatus.Pause);
+        else panelRevival?.ShowPanel();
+    }
 
     /// <summary>A revival brings the fight back.</summary>
     public void Revival()
@@ -58,6 +82,11 @@ public sealed partial class UIGameplayManager
     /// <summary>The upgrade offer: from the win and lose panels, and in place of the third revival offer.</summary>
     public void ShowPanelUpgradeCharacter()
     {
+        if (IsReplay)
+        {
+            EndReplay();
+            return;
+        }
         ShowPanelGeneral(true);
         ShowPanelUIGameplay(false);
         panelUpgradeCharacter?.Show();

@@ -17,7 +17,7 @@ public class GameLocalizationTests : FreshStore
     private static readonly string[] ScreenTerms =
     [
         "player", "Enemy", "Boss", "level", "Defeat", "Defeat the boss",
-        "Paused", "You win", "You lose", "wins", "Home", "Replay", "Watch", "No internet connection", "OK",
+        "Paused", "You win", "You lose", "wins", "Home", "Replay", "Watch", "End of the replay", "No internet connection", "OK",
         "Next", "Upgrade", "No thanks", "Revive", "Claim", "Got it", "Try now", "Unlock now", "Not enough coins", "Close",
         "Health", "Damage", "Level up",
         "Drag to move", "Drag to attack", "Pull up to jump", "Drag and drop to shoot", "Keys to move", "Keys to attack", "Keys to shoot",

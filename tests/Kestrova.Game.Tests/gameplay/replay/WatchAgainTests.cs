@@ -5,13 +5,14 @@ using Kestrova.Game.Tests.fixtures;
 using Kestrova.Gameplay.Map;
 using Kestrova.Gameplay.Player.Bot;
 using Kestrova.Gameplay.Replay;
+using Kestrova.Gameplay.UIGameplay;
 
 namespace Kestrova.Game.Tests.gameplay.replay;
 
 public class WatchAgainTests
 {
     [Fact]
-    public void The_result_card_plays_the_match_just_fought_on_a_copy_of_the_save_and_gives_the_save_back_after()
+    public void The_result_card_plays_the_match_just_fought_on_a_copy_of_the_save_ends_it_with_the_replays_card_and_gives_the_save_back_after()
     {
         using var match = new Match(level: 1);
         BotDriver.Install(match.Runtime, new PlayerBot(BotSkill.GoodPlayer, seed: 3));
@@ -37,8 +38,12 @@ public class WatchAgainTests
         var coins = saved.GetInt("StoreCoin");
         while (!playback.HasEnded) match.Steps(1);
         Assert.Equal(fought.SecondHashes, playback.Hashes);
+        // The watched win pays nothing and offers nothing: its own card stands in for the win panel.
+        var screen = UIGameplayManager.instance!;
+        Assert.True(screen.panelReplayEnd!.IsActiveAndEnabled);
+        Assert.False(screen.panelWin!.IsActiveAndEnabled);
 
-        match.Runtime.Scenes.Load(GameplayScene.Name);
+        screen.panelReplayEnd.OnClickPlay();
         match.Steps(1);
         Assert.Same(saved, Prefs.Store);
         Assert.Equal(coins, saved.GetInt("StoreCoin"));
