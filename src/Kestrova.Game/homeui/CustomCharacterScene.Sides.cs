@@ -74,7 +74,8 @@ public static partial class CustomCharacterScene
         list.imgPen = Image(Placed(pen, "imgPen", Middle, Vector2.Zero, new Vector2(46f)), MenuArt.Pen, Color.White);
         list.objPen = pen;
         // Beside the pen, on two lines when the language needs them.
-        Text(Placed(card, "txtHint", Bottom, new Vector2(40f, 40f), new Vector2(460f, 52f)), Upper("Tap a part of the fighter to paint it"), 18f, MatchScreenArt.Muted, spacing: 1f).Wrap = true;
+        list.txtHint = Text(Placed(card, "txtHint", Bottom, new Vector2(40f, 40f), new Vector2(460f, 52f)), Upper("Tap a part of the fighter to paint it"), 18f, MatchScreenArt.Muted, spacing: 1f);
+        list.txtHint.Wrap = true;
         var tutorial = Placed(card, "objTutorial", Bottom, new Vector2(40f, 84f), new Vector2(460f, 36f));
         Text(tutorial, Upper("Take a colour, then tap the head"), 20f, MatchScreenArt.Accent, spacing: 1f).ShrinkToFit = true;
         tutorial.SetActive(false);

@@ -1,3 +1,4 @@
+using Kestrova.Content.Localization;
 using Kestrova.Engine.Core;
 using Kestrova.Engine.Tweening;
 using Kestrova.Engine.UI;
@@ -20,6 +21,9 @@ public sealed class PanelColor : ItemListPanel
     public ColorController? colorController;
     public GameObject? objTutorial;
     public GameObject? objPen;
+
+    /// <summary>How to paint, or, while a skin other than the plain one is worn, that it cannot be painted.</summary>
+    public UIText? txtHint;
     public UIImage? imgPen;
 
     /// <summary>The tutorial's hand over the preview's head, tapping it once the colour is taken.</summary>
@@ -52,6 +56,8 @@ public sealed class PanelColor : ItemListPanel
     {
         base.ShowPanelPopup();
         preview?.SetPaintable(true);
+        if (txtHint is not null)
+            txtHint.Text = GameLocalization.Get(IsPaintable ? "Tap a part of the fighter to paint it" : "Only the plain look can be painted").ToUpperInvariant();
         ShowTutorial();
     }
 
@@ -105,12 +111,13 @@ public sealed class PanelColor : ItemListPanel
         if (!IsOpen) return;
         AudioController.instance?.ClickButton();
         var colour = Colours.GetCurrentColor(stickManName);
-        var skins = SkinControllerKeepObject.instance?.skinController;
-        if (colour.colorName == ColorInfo.ColorName.noColor || skins?.GetCurrentSkin(stickManName).skinName != SkinName.white) return;
+        if (colour.colorName == ColorInfo.ColorName.noColor || !IsPaintable) return;
         Colours.SetTypeBodyColor(stickManName, typeBody, colour.color);
         preview?.Tint(typeBody, colour.color);
         if (!VariableSystem.IsTutorialUseColor) OffTutorialUseColor();
     }
+
+    private bool IsPaintable => SkinControllerKeepObject.instance?.skinController?.GetCurrentSkin(stickManName).skinName == SkinName.white;
 
     /// <summary>The pen shows the colour in use; on the plain skin, the first opening teaches painting.</summary>
     public void ShowTutorial()

@@ -102,6 +102,7 @@ public class CustomizationTests
 
         Custom.ButtonOpenPopupColor(Player);
         var colours = Player.panelColor!;
+        Assert.Equal("ONLY THE PLAIN LOOK CAN BE PAINTED", colours.txtHint!.Text);
         colours.ButtonUseColor(colours.listBtnGroup[2]);
         colours.ButtonChangeColorSkin(TypeBody.Head);
         Assert.Equal(Color.White, Colours.GetTypeBodyColor(TypeCharacter.Player, TypeBody.Head));

@@ -121,6 +121,7 @@ internal static class EnglishTexts
         { "Weapon", "Weapon" },
         { "Color", "Colour" },
         { "Tap a part of the fighter to paint it", "Tap a part of the fighter to paint it" },
+        { "Only the plain look can be painted", "Only the plain look can be painted" },
         { "Take a colour, then tap the head", "Take a colour, then tap the head" },
         { "Music", "Music" },
         { "Sound", "Sound" },

@@ -117,6 +117,7 @@ internal static class FrenchTexts
         { "Weapon", "Arme" },
         { "Color", "Couleur" },
         { "Tap a part of the fighter to paint it", "Touche une partie du combattant pour la peindre" },
+        { "Only the plain look can be painted", "Seule l'apparence unie peut être peinte" },
         { "Take a colour, then tap the head", "Prends une couleur, puis touche la tête" },
         { "Music", "Musique" },
         { "Sound", "Son" },

@@ -117,6 +117,7 @@ internal static class GermanTexts
         { "Weapon", "Waffe" },
         { "Color", "Farbe" },
         { "Tap a part of the fighter to paint it", "Tippe einen Teil des Kämpfers an, um ihn zu bemalen" },
+        { "Only the plain look can be painted", "Nur der schlichte Look lässt sich bemalen" },
         { "Take a colour, then tap the head", "Nimm eine Farbe, dann tippe den Kopf an" },
         { "Music", "Musik" },
         { "Sound", "Ton" },

@@ -117,6 +117,7 @@ internal static class SpanishTexts
         { "Weapon", "Arma" },
         { "Color", "Color" },
         { "Tap a part of the fighter to paint it", "Toca una parte del luchador para pintarla" },
+        { "Only the plain look can be painted", "Solo el aspecto sencillo se puede pintar" },
         { "Take a colour, then tap the head", "Elige un color y toca la cabeza" },
         { "Music", "Música" },
         { "Sound", "Sonido" },

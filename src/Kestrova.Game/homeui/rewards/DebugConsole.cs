@@ -39,6 +39,7 @@ public sealed class DebugConsole : Component
         var panel = root.AddChild("objDebug");
         panel.AddComponent<RectLayout>().AnchorAt(Vector2.Zero, new Vector2(12f, 12f), new Vector2(760f, 300f));
         panel.AddComponent(new UIImage { Color = new Color(0, 0, 0, 170) });
+        panel.AddComponent<UIClip>(); // long lines end at the box's edge
         var text = panel.AddChild("txtLines");
         text.AddComponent<RectLayout>().FillParent(10f);
         var lines = new UIText { FontSize = 15f, Color = new Color(0xD8, 0xF0, 0xD0), Alignment = TextAlignment.BottomLeft };

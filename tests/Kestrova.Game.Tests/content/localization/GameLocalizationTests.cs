@@ -32,7 +32,7 @@ public class GameLocalizationTests : FreshStore
         "Play", "Profile", "Settings", "Quit", "Quit the game?", "Cancel", "Lucky wheel", "Daily gift", "Leaderboard",
         "Choose a mode", "One player", "Two players", "Unlock two-player mode for good with one break", "Select level",
         "Name", "Avatar", "Use only letters, digits and spaces", "Start", "Skin", "Weapon", "Color",
-        "Tap a part of the fighter to paint it", "Take a colour, then tap the head",
+        "Tap a part of the fighter to paint it", "Only the plain look can be painted", "Take a colour, then tap the head",
         "Music", "Sound", "Vibration", "Full screen", "Joystick side", "Left", "Right", "Language", "Controls",
         "Aim and walk", "Jump", "Fire the skill", "Pause or go back", "Second player", "hold", "Space key", "Second pad",
         "A word from the house", "Reward in", "Closes in", "Reward ready", "Collect",
