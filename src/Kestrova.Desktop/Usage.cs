@@ -15,7 +15,8 @@ internal static class Usage
           --seed N            Seed the random numbers, so that a run can be repeated.
           --size WxH          Window size in pixels (default: 1280x720).
           --fullscreen        Start in full screen; F11 switches between full screen and a window.
-          --windowed          Start in a window (the default).
+          --windowed          Start in a window. Without either, the game starts as the
+                              settings' full-screen switch was left (a window at first).
           --frame-times       Log the average and worst update and draw times of the
                               window's frames when it closes (the first 60 left out).
           --break-seconds N   Seconds a rewarded break counts down before its reward
@@ -23,7 +24,7 @@ internal static class Usage
           --services URL      Use the services server at URL for logs, remote values, the
                               leaderboard and more games (keys still come from services.json).
           --replay FILE       Play back a recorded match (the last 20 are kept in the
-                              data folder's "replays"); headless, quit when it ends.
+                              data folder's "replays"); with --headless, quit when it ends.
 
         """;
 }
