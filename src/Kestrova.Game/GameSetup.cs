@@ -33,6 +33,7 @@ public static class GameSetup
         runtime.Scenes.Register(DevArena.Name, DevArena.Build);
         DevArenaMaps.Register(runtime);
         DevMatch.Register(runtime.Scenes);
+        HudScenes.Register(runtime.Scenes);
         PanelScenes.Register(runtime.Scenes);
         MenuScenes.Register(runtime.Scenes);
         RewardScenes.Register(runtime.Scenes);

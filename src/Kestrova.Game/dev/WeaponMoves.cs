@@ -19,7 +19,7 @@ public static class WeaponMoves
         new(NameWeapon.Bombs, "the power bomb, fourth of a series", 298, LeadUps: 3, Spacing: 1.2f),
         new(NameWeapon.Cards, "the swap card, second of a pair", 143, LeadUps: 1, Spacing: 1.2f),
         new(NameWeapon.ArmCannons, "the big shot after two normal ones", 214, LeadUps: 2, Spacing: 1.2f),
-        new(NameWeapon.Gauntlets, "the meteor shower after a normal shot", 180, LeadUps: 1, Spacing: 1.2f),
+        new(NameWeapon.Gauntlets, "the meteor shower after a normal shot", 174, LeadUps: 1, Spacing: 1.2f),
         new(NameWeapon.CrossBows, "the big bolt, third of a series", 138, LeadUps: 2, Spacing: 0.6f),
         new(NameWeapon.IronHands, "the laser after three fists", 480, LeadUps: 3, Spacing: 2.2f),
         new(NameWeapon.Scepters, "a bolt, the shield bubble up", 382, FirstPress: 6.2f),
