@@ -82,9 +82,17 @@ public static class MatchRunner
         return store;
     }
 
-    /// <summary>Wins every level before <paramref name="level"/> once, in order, for its first-win experience.</summary>
+    /// <summary>
+    /// Wins every level before <paramref name="level"/> once, in order, for its first-win experience.
+    /// Each win is paid while its level is the one being played, as the win panel pays it: the
+    /// experience a player level needs follows the highest level reached.
+    /// </summary>
     public static void GrowPlayerTo(int level)
     {
-        for (var won = 1; won < level; won++) ActionHelper.SetExp(MapController.GiftFor(won, repeats: 0).Exp, null);
+        for (var won = 1; won < level; won++)
+        {
+            VariableSystem.LevelCurrentIngame = won;
+            ActionHelper.SetExp(MapController.GiftFor(won, repeats: 0).Exp, null);
+        }
     }
 }

@@ -72,6 +72,20 @@ public class SimulatorTests
         Assert.All(line.Plan.Jobs(), job => Assert.InRange(job.Level, 4, 6));
     }
 
+    [Theory]
+    [InlineData(1, 1, 25f)]
+    [InlineData(4, 2, 35f)]
+    [InlineData(5, 3, 45f)]
+    [InlineData(10, 5, 65f)]
+    [InlineData(30, 16, 175f)]
+    public void A_single_matchs_player_has_grown_as_a_fresh_install_that_won_each_level_before_once(int level, int playerLevel, float health)
+    {
+        using var store = MatchRunner.FreshProcess(seed: 1);
+        MatchRunner.GrowPlayerTo(level);
+        Assert.Equal(playerLevel, VariableSystem.Level);
+        Assert.Equal(health, VariableSystem.HealthPlayerPlus);
+    }
+
     private sealed class Scratch : IDisposable
     {
         public string Path { get; } = Directory.CreateTempSubdirectory("kestrova-sim-test-").FullName;
