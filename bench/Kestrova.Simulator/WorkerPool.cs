@@ -53,6 +53,9 @@ public sealed class WorkerPool(int workers, string scratchRoot) : IDisposable
         return JobJson.Read<JobResult>(line);
     }
 
+    private const string FirstGenerationSizeVariable = "DOTNET_GCgen0size";
+    private const string FirstGenerationSize = "0x4000000"; // 64 MB
+
     private Process Start(int index)
     {
         var (file, arguments) = SelfCommand();
@@ -63,6 +66,10 @@ public sealed class WorkerPool(int workers, string scratchRoot) : IDisposable
             UseShellExecute = false,
         };
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
+        // A match makes short-lived garbage at a steady rate; a 64 MB first generation collects it a few
+        // times less often, which kept eight workers side by side at 0.9 of one worker's pace each (0.72 without).
+        // A value the caller set wins.
+        start.Environment.TryAdd(FirstGenerationSizeVariable, FirstGenerationSize);
         start.ArgumentList.Add(Worker.Flag);
         start.ArgumentList.Add(Path.Combine(scratchRoot, $"worker-{index}"));
         return Process.Start(start) ?? throw new InvalidOperationException("A worker process could not be started.");
