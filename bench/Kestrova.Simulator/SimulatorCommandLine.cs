@@ -9,7 +9,7 @@ public sealed record SimulatorCommandLine
         Kestrova match simulator
 
           report [options]        plays the planned matches and campaigns and writes the balance report
-          throughput [MATCHES]    times the same matches on 1, 2, 4, 8 workers and one per core (default 48)
+          throughput [MATCHES]    times the same matches on 1, 2, 4, 8 workers and one per core (default 1200)
           help                    prints this
 
         options of report:
@@ -28,12 +28,15 @@ public sealed record SimulatorCommandLine
     public SimulationPlan Plan { get; init; } = new();
     public int Workers { get; init; } = Environment.ProcessorCount;
     public string? OutFolder { get; init; }
-    public int ThroughputMatches { get; init; } = 48;
+    // Enough that each worker count runs for seconds, not the start-up of its processes.
+    public const int DefaultThroughputMatches = 1200;
+
+    public int ThroughputMatches { get; init; } = DefaultThroughputMatches;
 
     public static SimulatorCommandLine Parse(string[] args)
     {
         var line = new SimulatorCommandLine { Command = args.Length > 0 ? args[0] : "report" };
-        if (line.Command == "throughput") return line with { ThroughputMatches = args.Length > 1 ? Whole(args[1], "MATCHES") : 48 };
+        if (line.Command == "throughput") return line with { ThroughputMatches = args.Length > 1 ? Whole(args[1], "MATCHES") : DefaultThroughputMatches };
         var plan = line.Plan;
         for (var i = 1; i < args.Length; i += 2)
         {
