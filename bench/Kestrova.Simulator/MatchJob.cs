@@ -14,6 +14,9 @@ public sealed record MatchJob
     /// <summary>The player's weapon; none keeps the catalogue's first, as on a fresh install.</summary>
     public NameWeapon? Weapon { get; init; }
 
+    /// <summary>The computer's weapon; none keeps the level's own draw.</summary>
+    public NameWeapon? EnemyWeapon { get; init; }
+
     public int Seed { get; init; }
 
     /// <summary>A match still undecided after this much game time is a draw.</summary>

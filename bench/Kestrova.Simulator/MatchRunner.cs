@@ -23,6 +23,8 @@ public static class MatchRunner
         using var store = FreshProcess(job.Seed);
         GrowPlayerTo(job.Level);
         if (job.Weapon is { } weapon) Prefs.SetString(WeaponSelect.CurrentWeaponKey(TypeCharacter.Player), weapon.ToString());
+        // Stored as the level's draw, which the match scene keeps.
+        if (job.EnemyWeapon is { } enemyWeapon) Prefs.SetString(WeaponSelect.RandomWeaponEnemyKey(job.Level), enemyWeapon.ToString());
         return PlayLoaded(job, job.Level);
     }
 

@@ -19,10 +19,17 @@ public sealed record SimulationPlan
     public float LimitSeconds { get; init; } = 180f;
     public int Seed { get; init; } = 1;
 
+    /// <summary>Arms the computer with this weapon in every single match, for measuring one weapon; none keeps each level's draw.</summary>
+    public NameWeapon? EnemyWeapon { get; init; }
+
     public IReadOnlyList<MatchJob> Jobs()
     {
         var jobs = new List<MatchJob>();
-        MatchJob Next(MatchJob job) => job with { Id = jobs.Count, Seed = unchecked(Seed * 1_000_003 + jobs.Count * 7_919), LimitSeconds = LimitSeconds };
+        MatchJob Next(MatchJob job) => job with
+        {
+            Id = jobs.Count, Seed = unchecked(Seed * 1_000_003 + jobs.Count * 7_919), LimitSeconds = LimitSeconds,
+            EnemyWeapon = job.Kind == JobKind.Match ? EnemyWeapon : null,
+        };
         for (var level = FirstLevel; level <= LastLevel; level++)
             foreach (var kind in PlayerKinds.All)
                 for (var i = 0; i < MatchesPerLevel; i++)

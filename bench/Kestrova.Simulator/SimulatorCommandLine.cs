@@ -21,6 +21,7 @@ public sealed record SimulatorCommandLine
           --campaigns N           lived campaigns of the good player (default 8)
           --campaign-levels N     the last level a campaign plays (default 30)
           --limit SECONDS         game seconds after which a match is a draw (default 180)
+          --enemy-weapon NAME     the computer holds this weapon in every single match (default: each level's draw)
           --out DIR               where the page and charts go (default docs/balance of the checkout)
         """;
 
@@ -54,6 +55,7 @@ public sealed record SimulatorCommandLine
                 case "--campaigns": plan = plan with { Campaigns = Whole(value, args[i]) }; break;
                 case "--campaign-levels": plan = plan with { CampaignLastLevel = Whole(value, args[i]) }; break;
                 case "--limit": plan = plan with { LimitSeconds = Whole(value, args[i]) }; break;
+                case "--enemy-weapon": plan = plan with { EnemyWeapon = Weapon(value) }; break;
                 case "--out": line = line with { OutFolder = value }; break;
                 default: throw new FormatException($"There is no option {args[i]}.");
             }
@@ -65,6 +67,11 @@ public sealed record SimulatorCommandLine
         int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number >= 0
             ? number
             : throw new FormatException($"{name} takes a whole number, not \"{value}\".");
+
+    private static NameWeapon Weapon(string value) =>
+        Enum.TryParse<NameWeapon>(value, ignoreCase: true, out var weapon) && Enum.IsDefined(weapon)
+            ? weapon
+            : throw new FormatException($"--enemy-weapon takes a weapon kind ({string.Join(", ", Enum.GetNames<NameWeapon>())}), not \"{value}\".");
 
     private static (int First, int Last) Range(string value)
     {

@@ -60,6 +60,8 @@ public class SimulatorTests
     [InlineData("report", "--matches", "many")]
     [InlineData("report", "--wobble", "1")]
     [InlineData("report", "--workers")]
+    [InlineData("report", "--enemy-weapon", "Spoon")]
+    [InlineData("report", "--enemy-weapon", "99")]
     public void A_wrong_command_line_is_refused(params string[] args) =>
         Assert.Throws<FormatException>(() => SimulatorCommandLine.Parse(args));
 
@@ -70,6 +72,16 @@ public class SimulatorTests
         Assert.Equal(3, line.Workers);
         Assert.Equal(3 * PlayerKinds.All.Length * 2, line.Plan.Jobs().Count);
         Assert.All(line.Plan.Jobs(), job => Assert.InRange(job.Level, 4, 6));
+    }
+
+    [Fact]
+    public void A_fixed_enemy_weapon_arms_the_computer_in_every_single_match_and_leaves_the_campaigns_their_draws()
+    {
+        var plan = SimulatorCommandLine.Parse(["report", "--levels", "2-3", "--matches", "1", "--weapon-matches", "0", "--campaigns", "1", "--enemy-weapon", "spear", "--limit", "1"]).Plan;
+        var jobs = plan.Jobs();
+        Assert.All(jobs.Where(job => job.Kind == JobKind.Match), job => Assert.Equal(NameWeapon.Spear, job.EnemyWeapon));
+        Assert.Null(Assert.Single(jobs, job => job.Kind == JobKind.Campaign).EnemyWeapon);
+        Assert.Equal(nameof(NameWeapon.Spear), MatchRunner.Play(jobs.First(job => job.Kind == JobKind.Match)).EnemyWeapon);
     }
 
     [Theory]

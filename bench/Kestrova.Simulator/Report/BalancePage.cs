@@ -19,7 +19,8 @@ public static class BalancePage
                 $"{figures.Campaigns.Count} lived campaigns (seed {run.Plan.Seed}, {run.Workers} worker processes, {run.WallSeconds:0} s of wall time). " +
                 "Every match is the real match scene played frame by frame, the computer on its side and a bot or nobody on the " +
                 "player's stick. A single match's player is as strong as a fresh install that has won every level before once; " +
-                "the lived campaigns start from a fresh install and buy a character upgrade whenever the coins reach its price.")
+                "the lived campaigns start from a fresh install and buy a character upgrade whenever the coins reach its price." +
+                (run.Plan.EnemyWeapon is { } weapon ? $" The computer holds the {weapon} in every single match (`--enemy-weapon`)." : ""))
             .AppendLine()
             .AppendLine($"Regenerate it with `{Command}` (`-- help` lists the options).").AppendLine();
         Goals(page, figures);
@@ -76,7 +77,7 @@ public static class BalancePage
     private static void IdlePlayer(StringBuilder page, BalanceFigures figures)
     {
         page.AppendLine("## The computer against an idle player").AppendLine()
-            .AppendLine("Both sides' health at the start and the hits each landed, a match on average: the idle player's weapon only hangs, and the computer walks into it.").AppendLine()
+            .AppendLine("Both sides' health at the start and the hits each landed, a match on average: the idle player's weapon only hangs from its hand; the fresh install's shield pushes but does not hurt while held, and whatever else hurts the computer (its own shots, the arena) counts as the idle player's.").AppendLine()
             .AppendLine("| level | player health | computer health | idle player's hits | its damage | computer's hits | its damage |")
             .AppendLine("|---|---|---|---|---|---|---|");
         foreach (var level in figures.Levels)

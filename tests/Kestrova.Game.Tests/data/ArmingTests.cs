@@ -14,7 +14,7 @@ public class ArmingTests : IDisposable
     public ArmingTests() => CatalogueHolders.CreateMissing(_arena.Runtime);
 
     [Theory]
-    [InlineData(TypeCharacter.Player, null, NameWeapon.Sword)]
+    [InlineData(TypeCharacter.Player, null, NameWeapon.Shield)]
     [InlineData(TypeCharacter.Player, "Gun", NameWeapon.Gun)]
     [InlineData(TypeCharacter.Player_2, "Gun", NameWeapon.Gun)]
     [InlineData(TypeCharacter.Enemy, "Gun", NameWeapon.Gun)]

@@ -35,7 +35,7 @@ public class CustomizationTests
 
         Assert.Equal(bought ? 0 : coins, VariableSystem.StoreCoin);
         Assert.Equal(bought ? unlock : lockCoin, Weapons.GetWeaponState(spear.idWeapon));
-        Assert.Equal(bought ? NameWeapon.Spear : NameWeapon.Sword, Weapons.GetCurrentWeapon(TypeCharacter.Player).weaponName);
+        Assert.Equal(bought ? NameWeapon.Spear : NameWeapon.Shield, Weapons.GetCurrentWeapon(TypeCharacter.Player).weaponName);
         Assert.Equal(bought, button.IsUsed);
         Assert.Equal(!bought, Custom.panelNotEnoughCoin!.GameObject.ActiveSelf);
     }
@@ -48,7 +48,7 @@ public class CustomizationTests
             var axe = Weapons.GetWeaponByName(nameof(NameWeapon.Axe))!;
             var button = Player.panelWeapon!.listBtnGroup.Single(group => group.index == axe.idWeapon);
             Player.panelWeapon.ButtonUseWeapon(button);
-            Assert.Equal((lockLevel, NameWeapon.Sword), (Weapons.GetWeaponState(axe.idWeapon), Weapons.GetCurrentWeapon(TypeCharacter.Player).weaponName));
+            Assert.Equal((lockLevel, NameWeapon.Shield), (Weapons.GetWeaponState(axe.idWeapon), Weapons.GetCurrentWeapon(TypeCharacter.Player).weaponName));
             Assert.Equal("UNLOCK AFTER LEVEL 2", button.txtState!.Text);
         }
         using (var screen = Customization(() => VariableSystem.LevelCurrentIngame = 3))
@@ -69,7 +69,7 @@ public class CustomizationTests
 
         Network.AnswerPolicy = _ => AdOutcome.ClosedEarly;
         list.ButtonUseWeapon(laserButton);
-        Assert.Equal(NameWeapon.Sword, Weapons.GetCurrentWeapon(TypeCharacter.Player).weaponName);
+        Assert.Equal(NameWeapon.Shield, Weapons.GetCurrentWeapon(TypeCharacter.Player).weaponName);
 
         Network.AnswerPolicy = _ => AdOutcome.Earned;
         list.ButtonUseWeapon(laserButton);
@@ -207,7 +207,7 @@ public class CustomizationTests
         Assert.Same(Player.panelWeapon.currentBtnGroup!.button, screen.Focused);
 
         screen.Tap(Microsoft.Xna.Framework.Input.Keys.Right, Microsoft.Xna.Framework.Input.Keys.Enter);
-        Assert.Equal(NameWeapon.Gun, Weapons.GetCurrentWeapon(TypeCharacter.Player).weaponName);
+        Assert.Equal(NameWeapon.Sword, Weapons.GetCurrentWeapon(TypeCharacter.Player).weaponName);
         screen.Tap(Microsoft.Xna.Framework.Input.Keys.Escape);
         screen.Idle(2);
         Assert.False(Player.panelWeapon.thisPanelPopup.ActiveSelf);

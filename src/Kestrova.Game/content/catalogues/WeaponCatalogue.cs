@@ -26,12 +26,12 @@ public static class WeaponCatalogue
 
     private static readonly (NameWeapon Kind, ItemInfo.ItemState State, int Price, int LevelUnlock, int EnemyFrom)[] Records =
     [
+        (NameWeapon.Shield, unlock, 0, 0, 1),
         (NameWeapon.Sword, unlock, 0, 0, 1),
         (NameWeapon.Gun, unlock, 0, 0, 1),
-        (NameWeapon.Knife, unlock, 0, 0, 1),
         (NameWeapon.Axe, lockLevel, 0, 2, 2),
         (NameWeapon.Spear, lockCoin, 1000, 3, 3),
-        (NameWeapon.Shield, lockLevel, 0, 4, 4),
+        (NameWeapon.Knife, lockLevel, 0, 4, 4),
         (NameWeapon.Hammer, lockCoin, 1500, 6, 6),
         (NameWeapon.Boomerang, lockAds, 0, 7, 7),
         (NameWeapon.BoxingGloves, lockLevel, 0, 8, 8),

@@ -87,6 +87,8 @@ public class ReplayTests
         GameSetup.Install(runtime);
         VariableSystem.LevelCurrentIngame = 3;
         VariableSystem.TutorialGamePlay = true;
+        // A sword match lasts long enough for the computer to arm its skill again three times.
+        Prefs.SetString(WeaponSelect.CurrentWeaponKey(TypeCharacter.Player), nameof(NameWeapon.Sword));
         BotDriver.Install(runtime, new PlayerBot(BotSkill.NewPlayer, seed: 21));
         runtime.Scenes.Load(GameplayScene.Name);
         var host = new HeadlessHost(runtime);
