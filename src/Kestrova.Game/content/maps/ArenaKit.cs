@@ -101,9 +101,9 @@ public sealed class ArenaKit
 
     /// <summary>A platform that travels along one axis to <paramref name="posMove"/> and back, forever.</summary>
     public ElementMap Platform(string name, Vector2 centre, Vector2 size, Func<Vector2, IReadOnlyList<Shape>> look,
-        TypeMove typeMove, float posMove, float duration, Ease ease = Ease.InOutSine)
+        TypeMove typeMove, float posMove, float duration, Ease ease = Ease.InOutSine, int order = PieceOrder)
     {
-        var piece = Piece(name, centre, size, look, PieceOrder);
+        var piece = Piece(name, centre, size, look, order);
         piece.AddComponent<RigidBody2D>().BodyType = RigidBodyType2D.Kinematic;
         var platform = piece.AddComponent<ElementMap>();
         platform.isMove = true;

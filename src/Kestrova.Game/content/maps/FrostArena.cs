@@ -15,6 +15,11 @@ public static class FrostArena
     public const string Name = "MapFrost";
     public static readonly Vector2 Spawn = new(9f, 0f);
 
+    // The lifts' tops travel between these heights; the pillar is tall enough to keep its foot in the ground.
+    private const float LiftLowTop = 0.6f;
+    private const float LiftHighTop = 4.9f;
+    private const float LiftHeight = 5.6f;
+
     private static readonly Color Snow = new(236, 244, 252);
     private static readonly Color Ice = new(120, 168, 204);
     private static readonly Color IceRim = new(76, 118, 160);
@@ -47,8 +52,10 @@ public static class FrostArena
             [.. Slab(half, Rock, RockRim, Snow, 0.7f, corner: 0.1f), .. Speckles(half, 0.7f, new Color(82, 98, 126), 50, seed: 12, size: 0.16f), .. Drifts(half)]);
         foreach (var side in new[] { -1f, 1f })
         {
-            kit.Platform(side < 0f ? "LiftLeft" : "LiftRight", new Vector2(side * 15f, 0.3f), new Vector2(3.6f, 0.6f), IceSlab,
-                TypeMove.Vertical, 4.6f, 3f);
+            // A pillar of ice rising out of the snow, its foot always below ground: a slab with room
+            // under it came down on fighters standing there and left them hanging through it.
+            kit.Platform(side < 0f ? "LiftLeft" : "LiftRight", new Vector2(side * 15f, LiftLowTop - LiftHeight / 2f), new Vector2(3.6f, LiftHeight), IceSlab,
+                TypeMove.Vertical, LiftHighTop - LiftHeight / 2f, 3f, order: ArenaKit.GroundOrder - 1);
             kit.Hazard(side < 0f ? "IciclesLeft" : "IciclesRight", new Vector2(side * 21.5f, 0.25f), new Vector2(3.4f, 0.5f), Icicles,
                 hurts: true, bounces: true, damage: 2f, force: 1550f);
         }
