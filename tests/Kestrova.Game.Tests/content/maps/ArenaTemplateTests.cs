@@ -62,6 +62,27 @@ public class ArenaTemplateTests
 
     [Theory]
     [MemberData(nameof(Arenas))]
+    public void No_lift_that_rises_from_the_ground_leaves_room_under_it_to_come_down_on_a_fighter(string mapName)
+    {
+        using var arena = new Arena();
+        var template = arena.Runtime.Assets.Load<GameObject>(MapCatalogue.PathOf(mapName))!;
+        var lifts = new List<ElementMap>();
+        template.GetComponentsInChildren(lifts);
+
+        foreach (var lift in lifts.Where(lift => lift.typeMove == TypeMove.Vertical))
+        {
+            var half = lift.GetComponent<BoxCollider2D>()!.Size.Y * 0.5f;
+            var lowestFoot = MathF.Min(lift.Transform.LocalPosition.Y, lift.posMove) - half;
+            if (lowestFoot > GroundTop) continue; // flies overhead and never meets the ground
+            var highestFoot = MathF.Max(lift.Transform.LocalPosition.Y, lift.posMove) - half;
+            Assert.True(highestFoot <= GroundTop, $"{lift.GameObject.Name} rises to leave {highestFoot - GroundTop:0.0} under it");
+        }
+    }
+
+    private const float GroundTop = 0f;
+
+    [Theory]
+    [MemberData(nameof(Arenas))]
     public void Every_solid_piece_of_an_arena_is_ground_the_fighters_probes_see_but_the_side_walls(string mapName)
     {
         using var arena = new Arena();
