@@ -44,9 +44,7 @@ public class ArenaTemplateTests
     public void On_the_first_level_spots_the_fighters_stand_on_no_hazard(string mapName)
     {
         using var arena = new Arena();
-        var template = arena.Runtime.Assets.Load<GameObject>(MapCatalogue.PathOf(mapName))!;
-        var hazards = new List<GroundDie>();
-        template.GetComponentsInChildren(hazards);
+        var hazards = PiecesOf<GroundDie>(arena, mapName);
         var spawn = MapSelecter.GetListMapInfor().Single(map => map.mapName == mapName).posSpawnPlayer;
 
         foreach (var x in new[] { spawn.X, FirstLevelX })
@@ -65,9 +63,7 @@ public class ArenaTemplateTests
     public void No_lift_that_rises_from_the_ground_leaves_room_under_it_to_come_down_on_a_fighter(string mapName)
     {
         using var arena = new Arena();
-        var template = arena.Runtime.Assets.Load<GameObject>(MapCatalogue.PathOf(mapName))!;
-        var lifts = new List<ElementMap>();
-        template.GetComponentsInChildren(lifts);
+        var lifts = PiecesOf<ElementMap>(arena, mapName);
 
         foreach (var lift in lifts.Where(lift => lift.typeMove == TypeMove.Vertical))
         {
@@ -81,14 +77,19 @@ public class ArenaTemplateTests
 
     private const float GroundTop = 0f;
 
+    private static List<T> PiecesOf<T>(Arena arena, string mapName) where T : Component
+    {
+        var pieces = new List<T>();
+        arena.Runtime.Assets.Load<GameObject>(MapCatalogue.PathOf(mapName))!.GetComponentsInChildren(pieces);
+        return pieces;
+    }
+
     [Theory]
     [MemberData(nameof(Arenas))]
     public void Every_solid_piece_of_an_arena_is_ground_the_fighters_probes_see_but_the_side_walls(string mapName)
     {
         using var arena = new Arena();
-        var template = arena.Runtime.Assets.Load<GameObject>(MapCatalogue.PathOf(mapName))!;
-        var colliders = new List<Collider2D>();
-        template.GetComponentsInChildren(colliders);
+        var colliders = PiecesOf<Collider2D>(arena, mapName);
 
         Assert.NotEmpty(colliders);
         Assert.All(colliders, collider =>
