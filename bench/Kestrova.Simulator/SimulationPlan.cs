@@ -17,6 +17,12 @@ public sealed record SimulationPlan
     public int Campaigns { get; init; } = 8;
     public int CampaignLastLevel { get; init; } = 30;
     public float LimitSeconds { get; init; } = 180f;
+
+    /// <summary>
+    /// An idle player's matches play on to this much game time (never less than <see cref="LimitSeconds"/>):
+    /// a fight in the game has no time limit, and the computer's slowest weapons need over three minutes.
+    /// </summary>
+    public float IdleLimitSeconds { get; init; } = 900f;
     public int Seed { get; init; } = 1;
 
     /// <summary>Arms the computer with this weapon in every single match, for measuring one weapon; none keeps each level's draw.</summary>
@@ -27,7 +33,8 @@ public sealed record SimulationPlan
         var jobs = new List<MatchJob>();
         MatchJob Next(MatchJob job) => job with
         {
-            Id = jobs.Count, Seed = unchecked(Seed * 1_000_003 + jobs.Count * 7_919), LimitSeconds = LimitSeconds,
+            Id = jobs.Count, Seed = unchecked(Seed * 1_000_003 + jobs.Count * 7_919),
+            LimitSeconds = job.Player == PlayerKind.Idle ? MathF.Max(LimitSeconds, IdleLimitSeconds) : LimitSeconds,
             EnemyWeapon = job.Kind == JobKind.Match ? EnemyWeapon : null,
         };
         for (var level = FirstLevel; level <= LastLevel; level++)

@@ -21,6 +21,7 @@ public sealed record SimulatorCommandLine
           --campaigns N           lived campaigns of the good player (default 8)
           --campaign-levels N     the last level a campaign plays (default 30)
           --limit SECONDS         game seconds after which a match is a draw (default 180)
+          --idle-limit SECONDS    the same for the idle player's matches, which play on (default 900)
           --enemy-weapon NAME     the computer holds this weapon in every single match (default: each level's draw)
           --out DIR               where the page and charts go (default docs/balance of the checkout)
         """;
@@ -55,6 +56,7 @@ public sealed record SimulatorCommandLine
                 case "--campaigns": plan = plan with { Campaigns = Whole(value, args[i]) }; break;
                 case "--campaign-levels": plan = plan with { CampaignLastLevel = Whole(value, args[i]) }; break;
                 case "--limit": plan = plan with { LimitSeconds = Whole(value, args[i]) }; break;
+                case "--idle-limit": plan = plan with { IdleLimitSeconds = Whole(value, args[i]) }; break;
                 case "--enemy-weapon": plan = plan with { EnemyWeapon = Weapon(value) }; break;
                 case "--out": line = line with { OutFolder = value }; break;
                 default: throw new FormatException($"There is no option {args[i]}.");

@@ -72,6 +72,7 @@ public class SimulatorTests
         Assert.Equal(3, line.Workers);
         Assert.Equal(3 * PlayerKinds.All.Length * 2, line.Plan.Jobs().Count);
         Assert.All(line.Plan.Jobs(), job => Assert.InRange(job.Level, 4, 6));
+        Assert.All(line.Plan.Jobs(), job => Assert.Equal(job.Player == PlayerKind.Idle ? 900f : 180f, job.LimitSeconds));
     }
 
     [Fact]
@@ -82,6 +83,17 @@ public class SimulatorTests
         Assert.All(jobs.Where(job => job.Kind == JobKind.Match), job => Assert.Equal(NameWeapon.Spear, job.EnemyWeapon));
         Assert.Null(Assert.Single(jobs, job => job.Kind == JobKind.Campaign).EnemyWeapon);
         Assert.Equal(nameof(NameWeapon.Spear), MatchRunner.Play(jobs.First(job => job.Kind == JobKind.Match)).EnemyWeapon);
+    }
+
+    [Fact]
+    public void The_computers_worst_level_against_an_idle_player_counts_late_wins_only_when_the_matches_play_on()
+    {
+        JobResult Idle(int level, Winner winner, float seconds) =>
+            new() { Match = new MatchResult { Level = level, Player = PlayerKind.Idle, Winner = winner, Seconds = seconds } };
+        var figures = new BalanceFigures([Idle(3, Winner.Enemy, 40f), Idle(3, Winner.Enemy, 300f), Idle(4, Winner.Enemy, 30f), Idle(4, Winner.Draw, 900f)]);
+
+        Assert.Equal((4, 0.5), figures.WorstComputerVsIdle());
+        Assert.Equal((3, 0.5), figures.WorstComputerVsIdle(seconds: 180f));
     }
 
     [Theory]

@@ -35,9 +35,10 @@ public sealed class BalanceFigures
 
     public double MedianSeconds(int level, PlayerKind kind) => Median(At(level, kind).Select(m => (double)m.Seconds));
 
-    /// <summary>The computer's worst level against a player who does nothing.</summary>
-    public (int Level, double Rate) WorstComputerVsIdle() =>
-        Levels.Select(level => (level, EnemyWinRate(level, PlayerKind.Idle))).DefaultIfEmpty((0, double.NaN)).MinBy(x => x.Item2);
+    /// <summary>The computer's worst level against a player who does nothing, counting only its wins within <paramref name="seconds"/> when given.</summary>
+    public (int Level, double Rate) WorstComputerVsIdle(float seconds = float.PositiveInfinity) =>
+        Levels.Select(level => (level, Rate(At(level, PlayerKind.Idle).Select(m => m.Seconds <= seconds ? m : m with { Winner = Winner.Draw }), Winner.Enemy)))
+            .DefaultIfEmpty((0, double.NaN)).MinBy(x => x.Item2);
 
     public double NewPlayerFirstLevel => PlayerWinRate(1, PlayerKind.NewPlayer);
 

@@ -23,21 +23,22 @@ public static class BalancePage
                 (run.Plan.EnemyWeapon is { } weapon ? $" The computer holds the {weapon} in every single match (`--enemy-weapon`)." : ""))
             .AppendLine()
             .AppendLine($"Regenerate it with `{Command}` (`-- help` lists the options).").AppendLine();
-        Goals(page, figures);
+        Goals(page, figures, run.Plan.LimitSeconds);
         WinRates(page, figures);
-        IdlePlayer(page, figures);
+        IdlePlayer(page, figures, run.Plan);
         Weapons(page, figures);
         Campaign(page, figures);
         Faults(page, figures);
         File.WriteAllText(Path.Combine(folder, FileName), page.ToString());
     }
 
-    private static void Goals(StringBuilder page, BalanceFigures figures)
+    private static void Goals(StringBuilder page, BalanceFigures figures, float limitSeconds)
     {
         var (worstLevel, worstRate) = figures.WorstComputerVsIdle();
+        var (quickLevel, quickRate) = figures.WorstComputerVsIdle(limitSeconds);
         page.AppendLine("## Goals").AppendLine()
             .AppendLine("| goal | figure | target | met |").AppendLine("|---|---|---|---|")
-            .AppendLine($"| the computer beats an idle player, at its worst level | {Percent(worstRate)} (level {worstLevel}) | at least {Percent(BalanceFigures.ComputerVsIdleGoal)} at every level | {Met(worstRate >= BalanceFigures.ComputerVsIdleGoal)} |")
+            .AppendLine($"| the computer beats an idle player, at its worst level (the match played on, as in the game) | {Percent(worstRate)} (level {worstLevel}); within {limitSeconds:0} s, {Percent(quickRate)} (level {quickLevel}) | at least {Percent(BalanceFigures.ComputerVsIdleGoal)} at every level | {Met(worstRate >= BalanceFigures.ComputerVsIdleGoal)} |")
             .AppendLine($"| the new player wins level 1 | {Percent(figures.NewPlayerFirstLevel)} | at least {Percent(BalanceFigures.NewPlayerFirstLevelGoal)} | {Met(figures.NewPlayerFirstLevel >= BalanceFigures.NewPlayerFirstLevelGoal)} |")
             .AppendLine($"| median match length, both bots at every level | {Number(figures.MedianBotSeconds)} s | {BalanceFigures.ShortestMedianGoal:0} to {BalanceFigures.LongestMedianGoal:0} s | {Met(figures.MedianBotSeconds is >= BalanceFigures.ShortestMedianGoal and <= BalanceFigures.LongestMedianGoal)} |");
         var steps = figures.CampaignSteps().ToDictionary(s => s.Level);
@@ -74,10 +75,12 @@ public static class BalancePage
         page.AppendLine();
     }
 
-    private static void IdlePlayer(StringBuilder page, BalanceFigures figures)
+    private static void IdlePlayer(StringBuilder page, BalanceFigures figures, SimulationPlan plan)
     {
+        var playOn = MathF.Max(plan.LimitSeconds, plan.IdleLimitSeconds);
         page.AppendLine("## The computer against an idle player").AppendLine()
-            .AppendLine("Both sides' health at the start and the hits each landed, a match on average: the idle player's weapon only hangs from its hand; the fresh install's shield pushes but does not hurt while held, and whatever else hurts the computer (its own shots, the arena) counts as the idle player's.").AppendLine()
+            .AppendLine("Both sides' health at the start and the hits each landed, a match on average: the idle player's weapon only hangs from its hand; the fresh install's shield pushes but does not hurt while held, and whatever else hurts the computer (its own shots, the arena) counts as the idle player's. " +
+                $"The idle player's matches play on to {playOn:0} s of game time, since a fight in the game has no time limit; the others are a draw at {plan.LimitSeconds:0} s.").AppendLine()
             .AppendLine("| level | player health | computer health | idle player's hits | its damage | computer's hits | its damage |")
             .AppendLine("|---|---|---|---|---|---|---|");
         foreach (var level in figures.Levels)
