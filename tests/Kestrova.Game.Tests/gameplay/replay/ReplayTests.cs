@@ -63,6 +63,8 @@ public class ReplayTests
         VariableSystem.TypeMode = mode;
         VariableSystem.TutorialGamePlay = true;
         Prefs.SetString(WeaponSelect.CurrentWeaponKey(TypeCharacter.Player), nameof(NameWeapon.Gun));
+        // A fresh install's shield hurts only when thrown; with it the second player's fight could outlast the limit.
+        Prefs.SetString(WeaponSelect.CurrentWeaponKey(TypeCharacter.Player_2), nameof(NameWeapon.Sword));
         ReplayLibrary.Folder = folder;
         BotDriver.Install(runtime, new PlayerBot(BotSkill.NewPlayer, seed: 11));
         if (mode == TypeMode.TwoPlayer) runtime.FramePolling += SecondPlayerBot(new PlayerBot(BotSkill.GoodPlayer, seed: 12));
@@ -121,6 +123,7 @@ public class ReplayTests
     {
         var replay = MapController.instance!.GetComponent<MatchReplay>()!;
         for (var frame = 0; frame < MostFrames && MatchReplay.LastRecorded != replay.Recording; frame++) host.RunFrames(1);
+        Assert.True(MatchReplay.LastRecorded == replay.Recording, $"the match was still on after {MostFrames / 60} s");
         return replay;
     }
 
