@@ -59,7 +59,8 @@ public static class MenuScenes
             });
     }
 
-    // A player who has played for a while: past the two-player unlock, with coins and a few things owned.
+    // A player who has played for a while: past the two-player unlock, with coins, a few things owned
+    // and the sword taken up on both sides in place of a fresh install's shield.
     private static void Campaign()
     {
         VariableSystem.FirstLoginGame = true;
@@ -75,6 +76,8 @@ public static class MenuScenes
         if (VariableSystem.NamePlayer.Length == 0) VariableSystem.NamePlayer = "Kestrel 42";
         Prefs.SetInt(PanelHome.ShowPanelUnlockModeTwoPlayerKey, 1);
         ActionHelper.RandomDataEnemy();
+        foreach (var side in (TypeCharacter[])[TypeCharacter.Player, TypeCharacter.Player_2])
+            Prefs.SetString(WeaponSelect.CurrentWeaponKey(side), nameof(NameWeapon.Sword));
         foreach (var owned in (SkinName[])[SkinName.white, SkinName.wood, SkinName.batman, SkinName.Goku])
             ItemInfo.WriteState(owned.ToString(), ItemInfo.ItemState.unlock);
     }
