@@ -6,7 +6,7 @@ namespace Kestrova.HomeUI;
 
 /// <summary>
 /// The animated fighter of a menu screen, on an interface skeleton: dressed in a side's current
-/// skin and colours when it starts (and again on <see cref="Dress"/>), breathing in "idle", and
+/// skin, colours and weapon when it starts (and again on <see cref="Dress"/>), breathing in "idle", and
 /// leaping into a "flourish" when the player presses play.
 /// </summary>
 public sealed class FighterShowcase : SetupAnimationCanvas
@@ -25,12 +25,12 @@ public sealed class FighterShowcase : SetupAnimationCanvas
         Dress();
     }
 
-    /// <summary>Wears the side's skin and colours as they are saved now.</summary>
+    /// <summary>Wears the side's skin and colours and holds its weapon, as they are saved now.</summary>
     public void Dress()
     {
         if (mySkeletonGraphic?.SkeletonData is not { } data) return;
         if (SkinControllerKeepObject.instance is not { } skins || ColorControlKeepObject.instance is not { } colors) return;
-        SetSkin(FighterOutfits.DressAs(data, side, skins.skinController, colors.colorController));
+        SetSkin(FighterOutfits.DressAs(data, side, skins.skinController, colors.colorController, WeaponSelectKeepObject.instance?.weaponSelect));
     }
 
     /// <summary>Leaps and swings; <paramref name="landed"/> runs once as the fighter lands, then it breathes again.</summary>

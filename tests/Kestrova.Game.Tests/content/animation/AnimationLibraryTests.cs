@@ -44,16 +44,18 @@ public class AnimationLibraryTests : FreshStore
     }
 
     [Fact]
-    public void Dressed_as_the_player_the_fighter_takes_the_saved_skin_and_part_colours()
+    public void Dressed_as_the_player_the_fighter_takes_the_saved_skin_part_colours_and_weapon()
     {
         CatalogueHolders.CreateMissing(_runtime);
         var skins = SkinControllerKeepObject.instance!.skinController;
         var colors = ColorControlKeepObject.instance!.colorController;
+        var weapons = WeaponSelectKeepObject.instance!.weaponSelect;
         skins.SetSkinToUse(TypeCharacter.Player, SkinName.batman);
         colors.SetTypeBodyColor(TypeCharacter.Player, TypeBody.Head, "#E8483F");
+        weapons.SetWeaponToUse(TypeCharacter.Player, NameWeapon.Spear);
         var fighter = _runtime.Assets.Load<SkeletonData>(AnimationLibrary.FighterPath)!;
 
-        var name = FighterOutfits.DressAs(fighter, TypeCharacter.Player, skins, colors);
+        var name = FighterOutfits.DressAs(fighter, TypeCharacter.Player, skins, colors, weapons);
         var skeleton = new Skeleton(fighter);
         skeleton.SetSkin(name);
         skeleton.SetSlotsToSetupPose();
@@ -61,6 +63,7 @@ public class AnimationLibraryTests : FreshStore
         var head = skeleton.FindSlot("Head")!.Attachment!;
         Assert.Same(skins.GetSkinByName("batman").bodyPart[0], head.Sprite);
         Assert.Equal(new Microsoft.Xna.Framework.Color(0xE8, 0x48, 0x3F), head.Color);
+        Assert.Same(weapons.GetWeaponByName(nameof(NameWeapon.Spear))!.sprWeapon, skeleton.FindSlot("Weapon")!.Attachment!.Sprite);
     }
 
     [Fact]
